@@ -1,0 +1,20 @@
+namespace Veldaro.Engine.Core;
+
+/// <summary>The frame clock of a world. The loop writes it; everything else reads it through <see cref="Time"/>.</summary>
+public sealed class EngineTime
+{
+    public const float DefaultFixedDeltaTime = 0.02f;
+
+    /// <summary>Scaled seconds since the world started (advances by DeltaTime each frame).</summary>
+    public double Time { get; internal set; }
+    public double UnscaledTime { get; internal set; }
+    /// <summary>Seconds of the current phase: the frame's time, or the physics step inside FixedUpdate.</summary>
+    public float DeltaTime { get; internal set; }
+    public float UnscaledDeltaTime { get; internal set; }
+    public float FrameDeltaTime { get; internal set; }
+    public float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
+    public double FixedTime { get; internal set; }
+    public float TimeScale { get; set; } = 1f;
+    public long FrameCount { get; internal set; }
+    public bool InFixedStep { get; internal set; }
+}

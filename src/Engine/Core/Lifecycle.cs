@@ -1,0 +1,6 @@
+namespace Veldaro.Engine.Core;
+
+internal sealed class Lifecycle
+{
+    internal Lifecycle(World world) { }
+}

@@ -1,0 +1,6 @@
+namespace Veldaro.Engine.Core;
+
+internal sealed class RoutineScheduler
+{
+    internal RoutineScheduler(World world) { }
+}

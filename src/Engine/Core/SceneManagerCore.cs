@@ -1,0 +1,6 @@
+namespace Veldaro.Engine.Core;
+
+public sealed class SceneManagerCore
+{
+    internal SceneManagerCore(World world) { }
+}
