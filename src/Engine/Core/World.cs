@@ -93,4 +93,6 @@ public interface IWorldSystem
     void PostLateUpdate() { }
     /// <summary>A scene is being torn down (before the next is built).</summary>
     void SceneUnloaded(Scene scene) { }
+    /// <summary>Adds what this system draws to the frame (the UI's draw commands, offscreen views).</summary>
+    void Extract(Rendering.RenderFrame frame) { }
 }
