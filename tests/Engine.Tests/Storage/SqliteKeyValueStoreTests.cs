@@ -131,6 +131,16 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void MovingAsideIsLogged()
+    {
+        File.WriteAllText(DbPath, "not a database, but long enough to have a header's worth of bytes");
+        using var w = new Platform.TestWorld();
+        using var store = new SqliteKeyValueStore(DbPath);
+        Assert.True(w.Log.Lines.Any(l => l.Level == Core.LogLevel.Warning && l.Text.Contains("moved it aside to " + store.MovedAsidePath)),
+            string.Join("\n", w.Log.Lines));
+    }
+
+    [Fact]
     public void ASecondUnusableFileGetsItsOwnName()
     {
         var clock = new ManualClock(new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc));
