@@ -136,7 +136,7 @@ public sealed class SqliteKeyValueStoreTests : IDisposable
         File.WriteAllText(DbPath, "not a database, but long enough to have a header's worth of bytes");
         using var w = new Platform.TestWorld();
         using var store = new SqliteKeyValueStore(DbPath);
-        Assert.True(w.Log.Lines.Any(l => l.Level == Core.LogLevel.Warning && l.Text.Contains("moved it aside to " + store.MovedAsidePath)),
+        Assert.True(w.Log.Lines.Any(l => l.Level == Veldaro.Engine.Core.LogLevel.Warning && l.Text.Contains("moved it aside to " + store.MovedAsidePath)),
             string.Join("\n", w.Log.Lines));
     }
 
