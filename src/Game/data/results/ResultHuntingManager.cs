@@ -36,7 +36,7 @@ public partial class ResultHuntingManager
     public void SaveObject()
     {
         CheckResultHunting();
-        PlayerPrefs.SetString(KEY_RESULT_HUNTING, RecordJson.ToJson(resultHunting!));
+        PlayerPrefs.SetString(KEY_RESULT_HUNTING, JsonUtility.ToJson(resultHunting!));
         PlayerPrefs.SetInt(KEY_RESULT_HUNTING_SAVING, 1);
     }
 
@@ -56,7 +56,7 @@ public partial class ResultHuntingManager
     {
         string text = PlayerPrefs.GetString(KEY_RESULT_HUNTING, "");
         if (string.IsNullOrWhiteSpace(text)) return null;
-        var record = RecordJson.FromJson<ResultHUnting>(text);
+        var record = JsonUtility.FromJson<ResultHUnting>(text);
         if (record == null) KeepAside(text);
         return record;
     }

@@ -1,14 +1,13 @@
-using System.Globalization;
-using System.Reflection;
+using Veldaro.Engine.Platform;
 
 namespace Veldaro.Data;
 
 /// <summary>
 /// The outside services the game data reaches: analytics, remote configuration, ads, the shipped files, the system
-/// language and the application's version. The host (or a test) sets them before the first scene; <see cref="Reset"/>
-/// puts the offline defaults back.
-/// TODO(platform): once Veldaro.Engine.Platform lands, the host wires its analytics, remote configuration, ads,
-/// ShippedFiles.ReadAllText, Application.SystemLanguage and Application.Version in here.
+/// language and the application's version. Shipped files, language and version come from the running world's
+/// platform; the host (or a test) sets the others before the first scene. <see cref="Reset"/> puts the defaults back.
+/// TODO(platform): once the engine's analytics, remote configuration and interstitial ads are merged, the host wires
+/// adapters to them in here; until then events go to the debug log and no remote value is fetched.
 /// </summary>
 public static class DataServices
 {
@@ -17,13 +16,13 @@ public static class DataServices
     public static IAdService Ads { get; set; } = new OfflineServices();
 
     /// <summary>Blocking read of a file shipped with the game, by its path relative to the game folder; null on failure.</summary>
-    public static Func<string, string?> ReadShippedFile { get; set; } = ReadBesideGame;
+    public static Func<string, string?> ReadShippedFile { get; set; } = ShippedFiles.ReadAllText;
 
     /// <summary>The device's language by its English name ("German", "Arabic"); "English" when unknown.</summary>
-    public static Func<string> SystemLanguage { get; set; } = LanguageOfCulture;
+    public static Func<string> SystemLanguage { get; set; } = LanguageOfPlatform;
 
     /// <summary>The running application's version string.</summary>
-    public static Func<string> ApplicationVersion { get; set; } = VersionOfGame;
+    public static Func<string> ApplicationVersion { get; set; } = VersionOfPlatform;
 
     public static void Reset()
     {
@@ -31,28 +30,13 @@ public static class DataServices
         Analytics = offline;
         RemoteConfig = offline;
         Ads = offline;
-        ReadShippedFile = ReadBesideGame;
-        SystemLanguage = LanguageOfCulture;
-        ApplicationVersion = VersionOfGame;
+        ReadShippedFile = ShippedFiles.ReadAllText;
+        SystemLanguage = LanguageOfPlatform;
+        ApplicationVersion = VersionOfPlatform;
     }
 
-    private static string? ReadBesideGame(string relativePath)
-    {
-        try { return File.ReadAllText(Path.Combine(AppContext.BaseDirectory, relativePath)); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            return null;
-        }
-    }
+    private static string LanguageOfPlatform() => World.CurrentOrNull?.Platform.SystemLanguage.ToString() ?? "English";
 
-    private static string LanguageOfCulture()
-    {
-        var culture = CultureInfo.CurrentUICulture;
-        while (!culture.IsNeutralCulture && culture.Parent != CultureInfo.InvariantCulture) culture = culture.Parent;
-        return culture == CultureInfo.InvariantCulture || string.IsNullOrEmpty(culture.Name) ? "English" : culture.EnglishName;
-    }
-
-    private static string VersionOfGame()
-        => typeof(DataServices).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
-           ?? "0";
+    /// <summary>Outside a running world (a first use of <see cref="Global"/> in a tool) the platform's own default.</summary>
+    private static string VersionOfPlatform() => (World.CurrentOrNull?.Platform ?? new PlatformServices()).Version;
 }

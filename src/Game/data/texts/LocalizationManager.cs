@@ -1,3 +1,5 @@
+using Veldaro.Engine.Storage;
+
 namespace Veldaro.Data;
 
 /// <summary>
@@ -72,7 +74,7 @@ public partial class LocalizationManager : Behaviour
     /// <summary>Adds the file's pairs in file order; a repeated key keeps the later text. False when the text is no language table.</summary>
     internal static bool AddItems(string json, string source, Dictionary<string, string> table)
     {
-        var data = RecordJson.FromJson<LocalizationData>(json);
+        var data = JsonUtility.FromJson<LocalizationData>(json);
         if (data?.items == null)
         {
             Log.Error($"Language table \"{source}\" is not valid");
