@@ -70,8 +70,8 @@ public static class Input
     {
         get
         {
-            var s = State;
-            return new Vector3(s.MousePosition.X, s.ScreenHeight - s.MousePosition.Y, 0f);
+            var w = World.Current;
+            return new Vector3(w.Input.MousePosition.X, w.ScreenHeight - w.Input.MousePosition.Y, 0f);
         }
     }
 

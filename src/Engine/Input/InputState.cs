@@ -24,9 +24,6 @@ public sealed class InputState
     /// <summary>Pointer movement this frame in pixels (x right, y down).</summary>
     public Vector2 MouseDelta { get; private set; }
     public float WheelDelta { get; private set; }
-    /// <summary>Size of the window in pixels that the pointer positions refer to; the host's input source keeps it current.</summary>
-    public int ScreenWidth { get; set; } = 1280;
-    public int ScreenHeight { get; set; } = 720;
     public CursorLockMode LockState { get; set; } = CursorLockMode.None;
     public bool CursorVisible { get; set; } = true;
     /// <summary>The frame's typed text (for input fields).</summary>
