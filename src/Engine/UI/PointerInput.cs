@@ -58,6 +58,20 @@ internal sealed class PointerInput
         SetHovered(null, _buttons[0]);
     }
 
+    /// <summary>Drops every press and hover without calling anyone (the scene they belonged to is gone).</summary>
+    internal void Forget()
+    {
+        for (int b = 0; b < 3; b++)
+        {
+            var d = _buttons[b];
+            d.PointerPress = d.RawPointerPress = d.PointerDrag = d.PointerEnter = d.CurrentRaycastObject = null;
+            d.Dragging = d.EligibleForClick = false;
+            _pressed[b] = false;
+        }
+        _hovered.Clear();
+        Hovered = null;
+    }
+
     private void Press(PointerEventData d, GameObject? hit, double now)
     {
         _pressed[(int)d.Button] = true;

@@ -81,6 +81,12 @@ public sealed class UiSystem : IWorldSystem
         _texts.EndFrame();
     }
 
+    void IWorldSystem.SceneUnloaded(Scene scene)
+    {
+        // Presses and hovers on the old scene's objects end without calls; persistent canvases start afresh too.
+        _pointer.Forget();
+    }
+
     internal void Register(Canvas c)
     {
         if (_canvases.Contains(c)) return;

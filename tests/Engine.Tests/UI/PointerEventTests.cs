@@ -141,6 +141,27 @@ public class PointerEventTests
     }
 
     [Fact]
+    public void ASceneSwitchDropsAPressWithoutCalls()
+    {
+        using var bed = new UiTestBed();
+        var events = bed.Events;
+        bed.Host.Register("lodge", _ =>
+        {
+            var canvas = new GameObject("Canvas", new RectTransform()).AddComponent<Canvas>();
+            var pad = bed.Node("pad", canvas.Transform, new(200, 200), new(300, 300));
+            pad.GameObject.AddComponent<Image>();
+            pad.GameObject.AddComponent<Recorder>().Log = events;
+        });
+        bed.Host.Register("hunt", _ => { });
+        bed.Host.LoadScene("lodge");
+        bed.Press(200, 200);
+        bed.Host.LoadScene("hunt");
+        bed.Release();
+        bed.Click(200, 200);
+        Assert.Equal(["pad:enter", "pad:down"], events);
+    }
+
+    [Fact]
     public void PointerEventsComeBeforeUpdate()
     {
         using var bed = new UiTestBed();

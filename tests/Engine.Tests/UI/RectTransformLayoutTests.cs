@@ -115,6 +115,10 @@ public class RectTransformLayoutTests
         Assert.Equal(new Vector2(30, -20), rt.ScreenToLocal(new Vector2(230, 130)));
         Assert.True(rt.Rect.Contains(rt.ScreenToLocal(new Vector2(290, 190))));
         Assert.False(rt.Rect.Contains(rt.ScreenToLocal(new Vector2(310, 190))));
+        Assert.True(RectTransformUtility.ScreenPointToLocalPointInRectangle(rt, new Vector2(100, 100), out var corner));
+        Assert.Equal(new Vector2(-100, -50), corner);
+        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(rt, new Vector2(100, 100)));
+        Assert.False(RectTransformUtility.RectangleContainsScreenPoint(rt, new Vector2(99, 100)));
     }
 
     private static void AssertRect(float[] expected, Rect actual)
