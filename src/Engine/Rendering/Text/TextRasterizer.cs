@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Veldaro.Engine.Rendering.Text;
 
 /// <summary>
-/// Draws a layout into a texture: white glyphs whose alpha is the coverage, so one texture serves every colour
-/// (the draw colour tints it). The texture is as wide as the widest line and one line height per line; lines are
+/// Draws a layout into a texture: by default white glyphs whose alpha is the coverage, so one texture serves every
+/// colour (the draw colour tints it); or glyphs of one given colour. The texture is as wide as the widest line and one line height per line; lines are
 /// placed across that width by <see cref="TextAlign"/>.
 /// </summary>
 public static class TextRasterizer
@@ -13,8 +13,11 @@ public static class TextRasterizer
     /// <summary>Largest side of a text texture; longer texts are cut.</summary>
     public const int MaxSide = 4096;
 
-    public static Texture Rasterize(TextLayout layout, TextAlign align = TextAlign.Left, string? name = null)
+    public static Texture Rasterize(TextLayout layout, TextAlign align = TextAlign.Left, string? name = null, Core.Color? color = null)
     {
+        var c = color ?? Core.Color.White;
+        uint rgb = (uint)Byte(c.R) | ((uint)Byte(c.G) << 8) | ((uint)Byte(c.B) << 16);
+        float alphaScale = Math.Clamp(c.A, 0f, 1f);
         int w = Math.Clamp((int)MathF.Ceiling(layout.Width) + 2, 1, MaxSide);
         int h = Math.Clamp((int)MathF.Ceiling(layout.Height), 1, MaxSide);
         var info = new SKImageInfo(w, h, SKColorType.Alpha8, SKAlphaType.Premul);
@@ -32,10 +35,12 @@ public static class TextRasterizer
         {
             var row = alpha.Slice(y * stride, w);
             var dest = MemoryMarshal.Cast<byte, uint>(pixels.AsSpan(y * w * 4, w * 4));
-            for (int x = 0; x < w; x++) dest[x] = 0x00FFFFFFu | ((uint)row[x] << 24);
+            for (int x = 0; x < w; x++) dest[x] = rgb | ((uint)(row[x] * alphaScale + 0.5f) << 24);
         }
         return new Texture(name ?? "text", w, h, pixels);
     }
+
+    private static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 
     /// <summary>Draws the layout onto a canvas with its top left at (left, top) in a block <paramref name="width"/> wide.</summary>
     public static void Draw(SKCanvas canvas, TextLayout layout, TextAlign align, float left, float top, float width, SKColor color)

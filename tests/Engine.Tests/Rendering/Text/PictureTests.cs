@@ -28,4 +28,16 @@ public class PictureTests
         Assert.Equal(2, t.Version);
         Assert.Equal(new byte[] { 0, 255, 0, 255 }, t.Pixels[..4]);
     }
+
+    [Fact]
+    public void TextRasterisesWhiteForTintingOrInAGivenColour()
+    {
+        var layout = TextLayouter.Layout("Ёж", 24);
+        var white = TextRasterizer.Rasterize(layout);
+        var red = TextRasterizer.Rasterize(layout, color: new Veldaro.Engine.Core.Color(1, 0, 0));
+        int inked = Array.FindIndex(Enumerable.Range(0, white.Width * white.Height).ToArray(), i => white.Pixels[i * 4 + 3] == 255);
+        Assert.True(inked >= 0);
+        Assert.Equal(new byte[] { 255, 255, 255, 255 }, white.Pixels.AsSpan(inked * 4, 4).ToArray());
+        Assert.Equal(new byte[] { 255, 0, 0, 255 }, red.Pixels.AsSpan(inked * 4, 4).ToArray());
+    }
 }
