@@ -26,7 +26,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     }
 
     // Hides the engine's internal enabled-state flag of Component, which the lifecycle reads through the base type.
-    public new bool IsOn { get => _isOn; set => Set(value, true); }
+    public bool IsOn { get => _isOn; set => Set(value, true); }
 
     public void SetIsOnWithoutNotify(bool value) => Set(value, false);
 
