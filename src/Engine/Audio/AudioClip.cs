@@ -23,8 +23,5 @@ public sealed class AudioClip
     public float Length => (float)_samples.Length / SampleRate;
     public ReadOnlySpan<float> Samples => _samples;
 
-    /// <summary>A backend's uploaded copy of the clip, set and owned by the backend.</summary>
-    internal object? BackendHandle { get; set; }
-
     public override string ToString() => $"{Name} ({Length:0.###} s)";
 }
