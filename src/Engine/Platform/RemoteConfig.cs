@@ -16,7 +16,13 @@ public sealed class RemoteConfig : IWorldSystem
     private IReadOnlyDictionary<string, string> _active = new Dictionary<string, string>();
     private readonly List<RemoteConfigFetch> _inFlight = new();
 
-    private RemoteConfig(World world) { _world = world; }
+    private readonly MainThreadDispatcher _dispatcher;
+
+    private RemoteConfig(World world)
+    {
+        _world = world;
+        _dispatcher = MainThreadDispatcher.Of(world);
+    }
 
     /// <summary>The world's remote configuration, created and added to its systems on first use.</summary>
     public static RemoteConfig Of(World world)
@@ -94,7 +100,7 @@ public sealed class RemoteConfig : IWorldSystem
     {
         if (!fetch.TryFinish()) return;
         var snapshot = values == null ? null : new Dictionary<string, string>(values, StringComparer.Ordinal);
-        MainThreadDispatcher.Of(_world).Post(() => Deliver(fetch, snapshot));
+        _dispatcher.Post(() => Deliver(fetch, snapshot));
     }
 
     private void Deliver(RemoteConfigFetch fetch, IReadOnlyDictionary<string, string>? values)
