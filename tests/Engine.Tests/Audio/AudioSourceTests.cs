@@ -151,4 +151,16 @@ public class AudioSourceTests
         host.Step();
         Assert.Single(backend.CallsOf("SetVolume")); // unchanged values are not sent again
     }
+
+    [Fact]
+    public void ClipAtAPointPlaysFromATemporaryObjectThatGoesAwayWhenItEnds()
+    {
+        using var host = new HeadlessHost();
+        var source = AudioSource.PlayClipAtPoint(Clip(0.5f, "shot"), new Vector3(3f, 0f, 4f));
+        Assert.True(source.IsPlaying);
+        Assert.Equal(1f, source.SpatialBlend);
+        host.RunSeconds(0.6);
+        Assert.False(source.IsAlive);
+        Assert.Empty(AudioSystem.Of(host.World).Voices);
+    }
 }
