@@ -12,6 +12,7 @@ public sealed class AudioSystem : IWorldSystem
 {
     private readonly World _world;
     private readonly List<AudioVoice> _voices = new();
+    private readonly List<AudioVoice> _stepping = new();
     private readonly List<AudioListener> _listeners = new();
     private readonly Dictionary<AudioVoice, (float Volume, float Pan, float Pitch)> _sent = new();
     private IAudioBackend _backend = new NullAudioBackend();
@@ -93,7 +94,8 @@ public sealed class AudioSystem : IWorldSystem
     {
         var dt = _world.Time.UnscaledDeltaTime;
         var frame = _world.Time.FrameCount;
-        foreach (var voice in _voices.ToArray())
+        _stepping.AddRange(_voices); // voices may end while we go through them
+        foreach (var voice in _stepping)
         {
             if (voice.Finished) continue;
             if (!voice.Paused && voice.StartFrame != frame) voice.Time += dt * voice.Pitch;
@@ -107,6 +109,7 @@ public sealed class AudioSystem : IWorldSystem
             Mix(voice);
             Send(voice);
         }
+        _stepping.Clear();
         _backend.EndFrame();
     }
 

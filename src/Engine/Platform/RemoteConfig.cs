@@ -114,6 +114,7 @@ public sealed class RemoteConfig : IWorldSystem
 
     void IWorldSystem.PreUpdate()
     {
+        if (_inFlight.Count == 0) return;
         var now = _world.Time.UnscaledTime;
         foreach (var fetch in _inFlight.ToArray())
             if (!fetch.IsFinished && now - fetch.StartedAt >= FetchTimeoutSeconds) Answer(fetch, null);
