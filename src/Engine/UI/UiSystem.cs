@@ -61,7 +61,8 @@ public sealed class UiSystem : IWorldSystem
     {
         Layout();
         foreach (var s in _selectables) s.RefreshTint();
-        if (_world.Input.LockState == CursorLockMode.Locked)
+        // A locked cursor, or an overlay that holds the pointer (the interstitial card), gives the UI no events.
+        if (_world.Input.LockState == CursorLockMode.Locked || _world.Input.PointerCaptured)
         {
             _pointer.Cancel();
             return;
