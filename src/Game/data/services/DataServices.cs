@@ -4,16 +4,14 @@ namespace Veldaro.Data;
 
 /// <summary>
 /// The outside services the game data reaches: analytics, remote configuration, ads, the shipped files, the system
-/// language and the application's version. Shipped files, language and version come from the running world's
-/// platform; the host (or a test) sets the others before the first scene. <see cref="Reset"/> puts the defaults back.
-/// TODO(platform): once the engine's analytics, remote configuration and interstitial ads are merged, the host wires
-/// adapters to them in here; until then events go to the debug log and no remote value is fetched.
+/// language and the application's version, by default the running world's engine services. Tests and tools replace
+/// them before the first scene; <see cref="Reset"/> puts the defaults back.
 /// </summary>
 public static class DataServices
 {
-    public static IAnalyticsService Analytics { get; set; } = new OfflineServices();
-    public static IRemoteConfigService RemoteConfig { get; set; } = new OfflineServices();
-    public static IAdService Ads { get; set; } = new OfflineServices();
+    public static IAnalyticsService Analytics { get; set; } = new EngineServices();
+    public static IRemoteConfigService RemoteConfig { get; set; } = new EngineServices();
+    public static IAdService Ads { get; set; } = new EngineServices();
 
     /// <summary>Blocking read of a file shipped with the game, by its path relative to the game folder; null on failure.</summary>
     public static Func<string, string?> ReadShippedFile { get; set; } = ShippedFiles.ReadAllText;
@@ -26,10 +24,10 @@ public static class DataServices
 
     public static void Reset()
     {
-        var offline = new OfflineServices();
-        Analytics = offline;
-        RemoteConfig = offline;
-        Ads = offline;
+        var engine = new EngineServices();
+        Analytics = engine;
+        RemoteConfig = engine;
+        Ads = engine;
         ReadShippedFile = ShippedFiles.ReadAllText;
         SystemLanguage = LanguageOfPlatform;
         ApplicationVersion = VersionOfPlatform;
