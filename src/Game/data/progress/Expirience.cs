@@ -3,10 +3,9 @@ namespace Veldaro.Data;
 /// <summary>
 /// The species value table and the level thresholds. A species' value is the experience for a kill, the money for a
 /// take, the wound fine and the health a dog gains by eating a bird; spawners derive a carcass's stay from it.
-/// Both tables are fixed at class initialisation and enumerate in insertion order.
-/// TODO(core): derive from Behaviour once the engine core is merged (a component without behaviour).
+/// Both tables are fixed at class initialisation and enumerate in insertion order. As a component it has no behaviour.
 /// </summary>
-public class Expirience
+public class Expirience : Behaviour
 {
     public static readonly IReadOnlyDictionary<string, int> experience = new Dictionary<string, int>
     {
