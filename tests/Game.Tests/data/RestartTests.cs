@@ -1,5 +1,6 @@
 using Veldaro.Data;
 using Veldaro.Engine.Core;
+using Veldaro.Engine.Storage;
 
 namespace Veldaro.Game.Tests.Data;
 
@@ -46,5 +47,33 @@ public class RestartTests
         Assert.Equal((1, 250), (again.GetLevel(), (int)again.CalculateExpirience()));
         var stored = new ResultHuntingManager();
         Assert.Equal((80, 80), (stored.GetCoinGet(), stored.GetExp()));
+    }
+
+    [Fact]
+    public void ProgressSurvivesAQuitThroughTheStoreOnDisk()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "veldaro-tests", Guid.NewGuid().ToString("N"));
+        string file = Path.Combine(folder, "store.db");
+        try
+        {
+            using (var game = new DataHost(new SqliteKeyValueStore(file)).Boot())
+            {
+                game.Settings.weapons[0].SetBuy(true);
+                game.Settings.SetCharacterWeapon(game.Settings.weapons[0]);
+                game.Score.AddScoreReceived(321);
+                game.Host.LoadScene("France");
+                game.Host.Quit();
+            }
+            using (var game = new DataHost(new SqliteKeyValueStore(file)).Boot())
+            {
+                Assert.Equal(("gun_12m_multi", true), (game.Settings.weaponItem.GetName(), game.Settings.weaponItem.isBuy()));
+                Assert.Equal(2321, game.Score.GetScore());
+                Assert.Equal("Menu", PlayerPrefs.GetString(Global.SCENE_TARGET_NAME));
+            }
+        }
+        finally
+        {
+            try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+        }
     }
 }
