@@ -41,13 +41,7 @@ public sealed class DataHost : IDisposable
         Host = Make(utcStart);
     }
 
-    public static void ResetStatics()
-    {
-        SettingsControllerScript.ResetInstance();
-        ScoreManager.ResetInstance();
-        LocalizationManager.ResetInstance();
-        DataServices.Reset();
-    }
+    public static void ResetStatics() => GameDataStatics.Reset();
 
     public static void BuildStart(Scene scene)
     {
