@@ -35,8 +35,18 @@ public abstract class Collider : Component
 
     internal override bool SelfEnabled => _enabled;
 
+    private bool _isTrigger;
+
     /// <summary>A trigger reports overlaps (OnTrigger*) and never blocks.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            _isTrigger = value;
+            if (Proxy != null) Proxy.IsTrigger = value;
+        }
+    }
 
     /// <summary>The object's layer.</summary>
     public int Layer => GameObject.Layer;
@@ -76,8 +86,11 @@ public abstract class Collider : Component
         return true;
     }
 
-    /// <summary>Tells the world that the shape's size changed (registered colliders re-read it at the next step anyway).</summary>
-    protected void ShapeChanged() => Proxy?.MarkShapeChanged();
+    /// <summary>A size or centre changed: queries see the new shape at once, contacts at the next step.</summary>
+    protected void ShapeChanged()
+    {
+        if (Proxy != null) PhysicsWorld.Of(World.Current).RefreshShape(Proxy);
+    }
 
     protected internal override void OnEngineEnable() => PhysicsWorld.Of(World.Current).AddCollider(this);
 

@@ -9,7 +9,8 @@ namespace Veldaro.Engine.Physics;
 /// Move-and-slide of a character controller. The motion is cut into pieces of at most half the radius; after each piece
 /// the capsule is pushed out of what it overlaps: straight up from walkable ground (so slopes cost no speed), along the
 /// normal from a ceiling, and horizontally from walls and slopes steeper than the limit (so they cannot be climbed).
-/// A piece blocked sideways tries to step up by the step offset, across, and back down.
+/// The top edge of a box no higher than the step offset above the feet is ridden over; a piece blocked sideways tries
+/// to step up by the step offset, across, and back down.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -33,9 +34,10 @@ public sealed partial class PhysicsWorld
         {
             var before = pos;
             var pieceFlags = CollisionFlags.None;
-            pos = Resolve(cc, proxy, pos + piece, cosSlope, ref pieceFlags);
+            float stepTop = Foot(cc, before) + cc.StepOffset;
+            pos = Resolve(cc, proxy, pos + piece, cosSlope, stepTop, ref pieceFlags);
             if ((pieceFlags & CollisionFlags.Sides) != 0 && horizontal && cc.StepOffset > 0f
-                && TryStep(cc, proxy, before, piece, cosSlope, out var stepped, out var stepFlags))
+                && TryStep(cc, proxy, before, piece, cosSlope, stepTop, out var stepped, out var stepFlags))
             {
                 pos = stepped;
                 pieceFlags = stepFlags;
@@ -53,15 +55,31 @@ public sealed partial class PhysicsWorld
         return flags;
     }
 
-    private Vector3 Resolve(CharacterController cc, ColliderProxy proxy, Vector3 target, float cosSlope, ref CollisionFlags flags)
+    private static float Foot(CharacterController cc, Vector3 position)
+    {
+        var s = cc.ShapeAt(position);
+        return s.P0.Y - s.Radius;
+    }
+
+    private Vector3 Resolve(CharacterController cc, ColliderProxy proxy, Vector3 target, float cosSlope, float stepTop, ref CollisionFlags flags)
     {
         for (int iter = 0; iter < 8; iter++)
         {
-            if (!DeepestObstacle(cc, proxy, cc.ShapeAt(target), out var c, out var other)) break;
+            var shape = cc.ShapeAt(target);
+            if (!DeepestObstacle(cc, proxy, shape, out var c, out var other)) break;
             var n = c.Normal;
             if (n.Y >= cosSlope - 1e-4f && n.Y > 0.05f)
             {
                 target.Y += c.Depth / n.Y;
+                flags |= CollisionFlags.Below;
+            }
+            else if (n.Y > 0.05f && c.Point.Y <= stepTop && IsStepEdge(other, c.Point, cosSlope))
+            {
+                // Ride up over the edge: lift the capsule's sphere until the edge point lies on its surface.
+                var centre = c.Point + n * (shape.Radius - c.Depth);
+                float dx = centre.X - c.Point.X, dz = centre.Z - c.Point.Z;
+                float rise = c.Point.Y + MathF.Sqrt(MathF.Max(0f, shape.Radius * shape.Radius - dx * dx - dz * dz)) - centre.Y;
+                target.Y += MathF.Max(rise, 1e-4f);
                 flags |= CollisionFlags.Below;
             }
             else if (n.Y <= -0.7f)
@@ -81,7 +99,24 @@ public sealed partial class PhysicsWorld
         return target;
     }
 
-    private bool TryStep(CharacterController cc, ColliderProxy proxy, Vector3 before, Vector3 piece, float cosSlope,
+    /// <summary>Whether a point lies on the walkable top face of a box (a step's edge, not its side).</summary>
+    private static bool IsStepEdge(ColliderProxy p, Vector3 point, float cosSlope)
+    {
+        if (p.Shape.Kind != ShapeKind.Box) return false;
+        var s = p.Shape;
+        s.BoxAxes(out var x, out var y, out var z);
+        Span<Vector3> axes = [x, y, z];
+        for (int k = 0; k < 3; k++)
+        {
+            var up = axes[k].Y >= 0f ? axes[k] : -axes[k];
+            if (up.Y < cosSlope) continue;
+            var top = s.Center + up * s.HalfExtents[k];
+            return MathF.Abs(Vector3.Dot(point - top, up)) < 0.01f;
+        }
+        return false;
+    }
+
+    private bool TryStep(CharacterController cc, ColliderProxy proxy, Vector3 before, Vector3 piece, float cosSlope, float stepTop,
         out Vector3 result, out CollisionFlags flags)
     {
         flags = CollisionFlags.None;
@@ -89,11 +124,11 @@ public sealed partial class PhysicsWorld
         result = before;
         var raised = before + new Vector3(0f, up, 0f);
         if (DeepestObstacle(cc, proxy, cc.ShapeAt(raised), out _, out _)) return false;
-        var across = Resolve(cc, proxy, raised + new Vector3(piece.X, 0f, piece.Z), cosSlope, ref flags);
+        var across = Resolve(cc, proxy, raised + new Vector3(piece.X, 0f, piece.Z), cosSlope, stepTop, ref flags);
         if ((flags & CollisionFlags.Sides) != 0) return false;
         var down = across - new Vector3(0f, up + MathF.Max(0f, -piece.Y), 0f);
         flags = CollisionFlags.None;
-        var landed = Resolve(cc, proxy, down, cosSlope, ref flags);
+        var landed = Resolve(cc, proxy, down, cosSlope, stepTop, ref flags);
         if ((flags & CollisionFlags.Sides) != 0) return false;
         result = landed;
         return true;

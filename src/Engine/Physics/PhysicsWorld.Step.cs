@@ -41,7 +41,6 @@ public sealed partial class PhysicsWorld
             p.IsTrigger = c.IsTrigger;
             p.Shape = c.ComputeShape();
             p.Bounds = p.Shape.Bounds();
-            p.ShapeChanged = false;
             if (p.InGrid) _grid.Update(p.Id, p.Bounds);
         }
         foreach (var p in _stale) RemoveCollider(p.Collider, true);

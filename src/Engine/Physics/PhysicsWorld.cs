@@ -133,6 +133,15 @@ public sealed partial class PhysicsWorld : IWorldSystem
         else if (!_ownershipDirty) AssignOwner(proxy);
     }
 
+    internal void RefreshShape(ColliderProxy proxy)
+    {
+        var shape = proxy.Collider.ComputeShape();
+        if (shape.Kind != proxy.Shape.Kind) return;
+        proxy.Shape = shape;
+        proxy.Bounds = shape.Bounds();
+        if (proxy.InGrid) _grid.Update(proxy.Id, proxy.Bounds);
+    }
+
     internal void RemoveCollider(Collider c, bool objectGone)
     {
         var proxy = c.Proxy;

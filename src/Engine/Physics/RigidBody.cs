@@ -82,7 +82,17 @@ public sealed partial class RigidBody : Component
     public Vector3 WorldCenterOfMass => Transform.Position + Vector3.Transform(CenterOfMass, Transform.Rotation);
 
     /// <summary>Frozen world axes. Changing them keeps the stored velocity.</summary>
-    public RigidBodyConstraints Constraints { get; set; }
+    public RigidBodyConstraints Constraints
+    {
+        get => _constraints;
+        set
+        {
+            _constraints = value;
+            WakeUp();
+        }
+    }
+
+    private RigidBodyConstraints _constraints;
 
     public Vector3 Position => Transform.Position;
     public Quaternion Rotation => Transform.Rotation;

@@ -32,9 +32,6 @@ internal sealed class ColliderProxy
     public Transform? Parent;
     public bool IsTrigger;
     public bool InGrid;
-    public bool ShapeChanged = true;
-    /// <summary>How many ignored pairs name this collider (0 skips the lookup).</summary>
-    public int IgnoreCount;
 
     public bool IsTerrain => Shape.Kind == ShapeKind.Terrain;
     public bool IsControllerCapsule => Controller != null && ReferenceEquals(Controller, Collider);
@@ -45,8 +42,6 @@ internal sealed class ColliderProxy
     public bool IsDynamic => Body != null && !Body.IsKinematic;
     /// <summary>The object that gets a call as "the body's object" (itself when it has no body).</summary>
     public GameObject BodyObject => Body?.GameObject ?? (IsControllerCapsule ? Controller!.GameObject : Collider.GameObject);
-
-    public void MarkShapeChanged() => ShapeChanged = true;
 
     public bool IsValid => Collider.Proxy == this && !Collider.DestroyPending && !Collider.GameObject.DestroyPending;
 
