@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Veldaro.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace Veldaro.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws the frame's 3D items from one view into whatever target is bound: clear to the view's background, opaque
+/// items first, then the see-through ones. Items hidden in this view (their bit in <see cref="DrawItem.HiddenInViews"/>)
+/// are skipped. Allocates nothing.
+/// </summary>
+internal sealed class ViewPass
+{
+    private readonly LitShader _shader;
+    private readonly GpuMeshCache _meshes;
+    private readonly GpuTextureCache _textures;
+
+    public int DrawCalls { get; private set; }
+
+    public ViewPass(LitShader shader, GpuMeshCache meshes, GpuTextureCache textures)
+    {
+        _shader = shader;
+        _meshes = meshes;
+        _textures = textures;
+    }
+
+    public void Draw(RenderFrame frame, in CameraView view, int viewIndex, long frameNumber)
+    {
+        DrawCalls = 0;
+        // The sky is cold in the thermal view, whatever its colour.
+        ClearBackground(view.ViewMode == ViewMode.Thermal ? Color.Black : SceneSpace.ToRl(view.Background));
+        Rlgl.SetClipPlanes(Math.Max(0.01f, view.Near), Math.Max(view.Near + 0.1f, view.Far));
+        BeginMode3D(SceneSpace.ToCamera(view));
+        _shader.BeginView(frame, view);
+        uint bit = 1u << Math.Min(viewIndex, 31);
+        var items = CollectionsMarshal.AsSpan(frame.Items);
+        for (int pass = 0; pass < 2; pass++)
+        {
+            bool transparentPass = pass == 1;
+            for (int i = 0; i < items.Length; i++)
+            {
+                ref readonly var item = ref items[i];
+                if ((item.HiddenInViews & bit) != 0 || item.Mesh is null || item.Material is null) continue;
+                if ((item.Material.Color.A < 0.999f) != transparentPass) continue;
+                DrawItem(item, frameNumber);
+            }
+        }
+        EndMode3D();
+    }
+
+    private void DrawItem(in DrawItem item, long frameNumber)
+    {
+        var parts = _meshes.Get(item.Mesh, frameNumber);
+        Texture2D? texture = item.Material.Texture is { } t ? _textures.Get(t, frameNumber) : null;
+        var model = SceneSpace.ToGlModel(item.World);
+        for (int p = 0; p < parts.Length; p++)
+        {
+            _shader.Draw(parts[p], item.Material, texture, model);
+            DrawCalls++;
+        }
+    }
+}
