@@ -5,6 +5,16 @@ public sealed class EngineTime
 {
     public const float DefaultFixedDeltaTime = 0.02f;
 
+    /// <summary>Time is kept in whole ticks so that 60, 50 and 30 frames per second and the 0.02-s step are exact.</summary>
+    public const long TicksPerSecond = 600_000;
+
+    internal long Ticks;
+    internal long FixedTicks;
+    /// <summary>Physics steps run so far.</summary>
+    public long FixedStepCount { get; internal set; }
+
+    public static long ToTicks(double seconds) => (long)Math.Round(seconds * TicksPerSecond);
+
     /// <summary>Scaled seconds since the world started (advances by DeltaTime each frame).</summary>
     public double Time { get; internal set; }
     public double UnscaledTime { get; internal set; }

@@ -37,6 +37,10 @@ public sealed class World : IDisposable
 
     public bool QuitRequested { get; private set; }
     public bool IsQuitting { get; internal set; }
+    /// <summary>The window's size in pixels; the headless host keeps 1280×720.</summary>
+    public int ScreenWidth { get; set; } = 1280;
+    public int ScreenHeight { get; set; } = 720;
+
     /// <summary>Frames per second the host aims for (the game sets 60 or 30).</summary>
     public int TargetFrameRate { get; set; } = 60;
 

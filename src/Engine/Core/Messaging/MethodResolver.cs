@@ -1,0 +1,91 @@
+using System.Collections.Concurrent;
+using System.Linq.Expressions;
+using System.Reflection;
+
+namespace Veldaro.Engine.Core;
+
+/// <summary>
+/// Finds a component's method by name the way messages and lifecycle calls expect: any accessibility, declared on the
+/// type or a base type, the most derived override only, and the overload whose parameter fits the argument.
+/// Results are compiled into delegates and cached per (type, name, argument type).
+/// </summary>
+internal static class MethodResolver
+{
+    /// <summary>A bound call: (component, argument) → result (null for void methods).</summary>
+    internal delegate object? Invoker(object target, object? arg);
+
+    internal sealed class Entry
+    {
+        public Invoker? Call;
+        public bool ReturnsRoutine;
+        /// <summary>A method of that name exists but none fits the argument (logged by the sender).</summary>
+        public bool NameOnlyMismatch;
+        public string MethodName = "";
+    }
+
+    private readonly record struct Key(Type Type, string Name, Type? ArgType, bool HasArg);
+
+    private static readonly ConcurrentDictionary<Key, Entry> Cache = new();
+    private static readonly Entry Missing = new();
+
+    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>Resolves the method for a message without argument (hasArg false) or with an argument of argType.</summary>
+    internal static Entry Resolve(Type type, string name, bool hasArg, Type? argType)
+    {
+        var key = new Key(type, name, argType, hasArg);
+        if (Cache.TryGetValue(key, out var e)) return e;
+        e = Build(type, name, hasArg, argType);
+        Cache[key] = e;
+        return e;
+    }
+
+    private static Entry Build(Type type, string name, bool hasArg, Type? argType)
+    {
+        var seen = new HashSet<MethodInfo>();
+        bool anyByName = false;
+        for (var t = type; t != null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var m in t.GetMethods(Flags))
+            {
+                if (m.Name != name || m.IsGenericMethodDefinition) continue;
+                anyByName = true;
+                // An override and the method it overrides are one method: keep the most derived.
+                var root = m.GetBaseDefinition();
+                if (!seen.Add(root)) continue;
+                if (!Fits(m, hasArg, argType)) continue;
+                return new Entry
+                {
+                    Call = Compile(m, hasArg),
+                    ReturnsRoutine = typeof(System.Collections.IEnumerator).IsAssignableFrom(m.ReturnType),
+                    MethodName = name,
+                };
+            }
+        }
+        return anyByName ? new Entry { NameOnlyMismatch = true, MethodName = name } : Missing;
+    }
+
+    private static bool Fits(MethodInfo m, bool hasArg, Type? argType)
+    {
+        var ps = m.GetParameters();
+        if (!hasArg) return ps.Length == 0;
+        if (ps.Length != 1) return false;
+        var p = ps[0].ParameterType;
+        if (argType == null) return !p.IsValueType || Nullable.GetUnderlyingType(p) != null;
+        return p.IsAssignableFrom(argType);
+    }
+
+    private static Invoker Compile(MethodInfo m, bool hasArg)
+    {
+        var target = Expression.Parameter(typeof(object), "target");
+        var arg = Expression.Parameter(typeof(object), "arg");
+        var instance = Expression.Convert(target, m.DeclaringType!);
+        Expression call = hasArg
+            ? Expression.Call(instance, m, Expression.Convert(arg, m.GetParameters()[0].ParameterType))
+            : Expression.Call(instance, m);
+        Expression body = m.ReturnType == typeof(void)
+            ? Expression.Block(call, Expression.Constant(null, typeof(object)))
+            : Expression.Convert(call, typeof(object));
+        return Expression.Lambda<Invoker>(body, target, arg).Compile();
+    }
+}

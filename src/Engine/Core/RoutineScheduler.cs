@@ -1,6 +1,0 @@
-namespace Veldaro.Engine.Core;
-
-internal sealed class RoutineScheduler
-{
-    internal RoutineScheduler(World world) { }
-}
