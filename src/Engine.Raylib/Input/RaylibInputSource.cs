@@ -6,7 +6,7 @@ using static Raylib_cs.Raylib;
 namespace Veldaro.Engine.Raylib.Input;
 
 /// <summary>
-/// Fills the engine's input from the window before each frame (keys, mouse, wheel, typed text), and applies what the
+/// Fills the engine's input from the window before each frame (after the host's <see cref="InputState.BeginFrame"/>) (keys, mouse, wheel, typed text), and applies what the
 /// game asked of the cursor (<see cref="InputState.LockState"/>, <see cref="InputState.CursorVisible"/>) after it.
 /// </summary>
 public sealed class RaylibInputSource : IInputSource
@@ -19,7 +19,6 @@ public sealed class RaylibInputSource : IInputSource
 
     public void Poll(InputState state)
     {
-        state.BeginFrame();
         foreach (var (_, name) in KeyMap.Keys) _heldByName[name] = false;
         foreach (var (key, name) in KeyMap.Keys)
         {
