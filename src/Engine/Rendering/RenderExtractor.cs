@@ -8,7 +8,8 @@ namespace Veldaro.Engine.Rendering;
 /// with a target texture (in increasing <see cref="Camera.Depth"/>), sun, ambient, sky and fog of the scene's
 /// <see cref="RenderSettings"/>, the enabled lights, and one draw item per enabled renderer and living particle that
 /// some view can see (frustum, layer and distance culling per view: a view that cannot see an item has its bit set in
-/// <see cref="DrawItem.HiddenInViews"/>). Then every world system adds its part (the UI its draw commands).
+/// <see cref="DrawItem.HiddenInViews"/>). Overlay texts open the UI list; then every world system adds its part
+/// (the UI toolkit its draw commands).
 /// Runs in the drawing phase; allocates nothing once the frame's lists have grown to size.
 /// </summary>
 public static class RenderExtractor
@@ -47,6 +48,9 @@ public static class RenderExtractor
             ExtractRenderers(registry, frame);
             ExtractParticles(registry, frame);
         }
+
+        foreach (var overlay in registry.Overlays)
+            if (!overlay.DestroyPending) overlay.Extract(frame);
 
         var systems = world.Systems;
         for (int i = 0; i < systems.Count; i++) systems[i].Extract(frame);

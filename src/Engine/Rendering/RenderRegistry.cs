@@ -13,6 +13,7 @@ internal sealed class RenderRegistry : IWorldSystem
     public readonly List<Light> Lights = new();
     public readonly List<ParticleEffect> Particles = new();
     public readonly List<RenderSettings> Settings = new();
+    public readonly List<OverlayText> Overlays = new();
     /// <summary>Scratch of the extractor (one per world, so parallel test worlds do not share it).</summary>
     public readonly ViewSet Views = new();
     public readonly Camera[] OffscreenOrder = new Camera[ViewSet.MaxViews - 1];
