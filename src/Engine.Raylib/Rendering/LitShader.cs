@@ -13,12 +13,13 @@ namespace Veldaro.Engine.Raylib.Rendering;
 internal sealed unsafe class LitShader : IDisposable
 {
     private readonly Shader _shader;
-    private readonly int _sunDir, _sunColor, _ambient, _fogColor, _fogRange, _viewPos, _unlit, _emission, _viewMode;
+    private readonly int _sunDir, _sunColor, _ambient, _fogColor, _fogRange, _viewPos, _unlit, _emission, _viewMode, _textured;
     private readonly int _lightCount, _lightPos, _lightColor, _lightDir;
     private readonly Vector4[] _lightPosValues = new Vector4[ShaderSources.MaxLights];
     private readonly Vector4[] _lightColorValues = new Vector4[ShaderSources.MaxLights];
     private readonly Vector4[] _lightDirValues = new Vector4[ShaderSources.MaxLights];
     private float _currentUnlit = -1f, _currentEmission = -1f;
+    private int _currentTextured = -1;
     private RlMaterial _material;
     private readonly Texture2D _white;
 
@@ -36,6 +37,7 @@ internal sealed unsafe class LitShader : IDisposable
         _unlit = GetShaderLocation(_shader, "unlit");
         _emission = GetShaderLocation(_shader, "emission");
         _viewMode = GetShaderLocation(_shader, "viewMode");
+        _textured = GetShaderLocation(_shader, "textured");
         _lightCount = GetShaderLocation(_shader, "lightCount");
         _lightPos = GetShaderLocation(_shader, "lightPos");
         _lightColor = GetShaderLocation(_shader, "lightColor");
@@ -102,6 +104,8 @@ internal sealed unsafe class LitShader : IDisposable
             SetShaderValue(_shader, _emission, material.Emission, ShaderUniformDataType.Float);
             _currentEmission = material.Emission;
         }
+        int textured = texture.HasValue ? 1 : 0;
+        if (textured != _currentTextured) { SetShaderValue(_shader, _textured, textured, ShaderUniformDataType.Int); _currentTextured = textured; }
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = SceneSpace.ToRl(material.Color);
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture ?? _white;
         DrawMesh(mesh, _material, glModel);

@@ -5,6 +5,8 @@ internal static class ShaderSources
 {
     public const int MaxLights = 4;
 
+    // Sun, ambient and fog are worked out per vertex (the software renderer pays for every fragment instruction);
+    // point and spot lights, which must light a small spot on large terrain cells, per fragment and only when present.
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -14,38 +16,45 @@ internal static class ShaderSources
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform vec3 ambient;
+        uniform vec2 fogRange;
+        uniform vec3 viewPos;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragNormal;
+        out vec3 fragLight;
+        out float fragFog;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragLight = ambient + sunColor * max(dot(fragNormal, -sunDir), 0.0);
+            float dist = length(viewPos - fragPosition);
+            fragFog = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
-    // One sun, ambient, up to four point/spot lights, linear distance fog. Thermal view writes heat as grey
-    // (emission plus a little of the lit colour) for the thermal post pass to colour.
+    // Thermal view writes heat as grey (emission plus a little of the lit colour) for the thermal pass to colour.
     public const string LitFragment = """
         #version 330
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
+        in vec3 fragLight;
+        in float fragFog;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
-        uniform vec3 sunDir;
-        uniform vec3 sunColor;
-        uniform vec3 ambient;
         uniform vec3 fogColor;
-        uniform vec2 fogRange;
-        uniform vec3 viewPos;
         uniform float unlit;
         uniform float emission;
+        uniform int textured;
         uniform int viewMode;
         uniform int lightCount;
         uniform vec4 lightPos[4];
@@ -54,22 +63,24 @@ internal static class ShaderSources
         out vec4 finalColor;
         void main()
         {
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            vec3 n = normalize(fragNormal);
-            vec3 light = ambient + sunColor * max(dot(n, -sunDir), 0.0);
-            for (int i = 0; i < lightCount; i++)
+            vec4 base = colDiffuse * fragColor;
+            if (textured != 0) base *= texture(texture0, fragTexCoord);
+            vec3 light = fragLight;
+            if (lightCount > 0)
             {
-                vec3 toLight = lightPos[i].xyz - fragPosition;
-                float d = length(toLight);
-                vec3 l = toLight / max(d, 0.0001);
-                float fade = clamp(1.0 - d / lightPos[i].w, 0.0, 1.0);
-                float cone = lightDir[i].w < -1.5 ? 1.0 : smoothstep(lightDir[i].w, lightDir[i].w + 0.08, dot(-l, lightDir[i].xyz));
-                light += lightColor[i].rgb * fade * fade * cone * max(dot(n, l), 0.0);
+                vec3 n = normalize(fragNormal);
+                for (int i = 0; i < lightCount; i++)
+                {
+                    vec3 toLight = lightPos[i].xyz - fragPosition;
+                    float d = length(toLight);
+                    vec3 l = toLight / max(d, 0.0001);
+                    float fade = clamp(1.0 - d / lightPos[i].w, 0.0, 1.0);
+                    float cone = lightDir[i].w < -1.5 ? 1.0 : smoothstep(lightDir[i].w, lightDir[i].w + 0.08, dot(-l, lightDir[i].xyz));
+                    light += lightColor[i].rgb * fade * fade * cone * max(dot(n, l), 0.0);
+                }
             }
             vec3 rgb = mix(base.rgb * light, base.rgb, unlit) + base.rgb * emission;
-            float dist = length(viewPos - fragPosition);
-            float fog = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0) * (1.0 - unlit);
-            rgb = mix(rgb, fogColor, fog);
+            rgb = mix(rgb, fogColor, fragFog * (1.0 - unlit));
             if (viewMode == 2)
             {
                 float heat = clamp(emission * 0.8 + dot(rgb, vec3(0.2126, 0.7152, 0.0722)) * 0.3, 0.0, 1.0);

@@ -41,6 +41,13 @@ public sealed class MeshRenderer : Behaviour
     /// <summary>Farther than this from the camera the renderer is not drawn (0: only the camera's and fog's limits).</summary>
     public float MaxDrawDistance { get; set; }
 
+    /// <summary>
+    /// A simpler stand-in drawn instead of <see cref="Mesh"/> where the mesh's bounds are more than <see cref="LodDistance"/>
+    /// from a view (woods far away); null keeps the mesh at every distance.
+    /// </summary>
+    public Mesh? LodMesh { get; set; }
+    public float LodDistance { get; set; }
+
     protected internal override void OnEngineEnable() => RenderRegistry.Add(RenderRegistry.Of(World.Current).Renderers, this);
     protected internal override void OnEngineDisable() => RenderRegistry.Of(World.Current).Renderers.Remove(this);
 }

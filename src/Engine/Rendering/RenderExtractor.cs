@@ -122,6 +122,16 @@ public static class RenderExtractor
             var (center, radius) = Bounds(mesh, world);
             uint hidden = views.HiddenMask(center, radius, r.GameObject.Layer, r.MaxDrawDistance);
             if (hidden == all) continue;
+            if (r.LodMesh is { } far && r.LodDistance > 0f)
+            {
+                // Each view draws exactly one of the two: the mesh when near, the stand-in when far.
+                uint beyond = views.BeyondMask(center, radius, r.LodDistance);
+                if ((hidden | beyond) != all)
+                    frame.Items.Add(new DrawItem { Mesh = mesh, World = world, Material = material, HiddenInViews = hidden | beyond });
+                if ((hidden | ~beyond & all) != all)
+                    frame.Items.Add(new DrawItem { Mesh = far, World = world, Material = material, HiddenInViews = hidden | ~beyond & all });
+                continue;
+            }
             frame.Items.Add(new DrawItem { Mesh = mesh, World = world, Material = material, HiddenInViews = hidden });
         }
     }

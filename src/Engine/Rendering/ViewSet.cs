@@ -37,6 +37,15 @@ internal sealed class ViewSet
         Count++;
     }
 
+    /// <summary>The views from which a sphere's nearest point is farther than <paramref name="distance"/>.</summary>
+    public uint BeyondMask(Vector3 center, float radius, float distance)
+    {
+        uint beyond = 0;
+        for (int v = 0; v < Count; v++)
+            if (!_blind[v] && Vector3.Distance(center, _positions[v]) - radius > distance) beyond |= 1u << v;
+        return beyond;
+    }
+
     /// <summary>The views that cannot see a sphere on a layer (bit per view).</summary>
     public uint HiddenMask(Vector3 center, float radius, int layer, float maxDistance)
     {

@@ -13,19 +13,29 @@ public static class SceneryBuilder
 {
     public sealed record Options(int Trees, int Rocks, float ClearingRadius = 0f, Vector2 Clearing = default, float MaxSlope = 0.35f);
 
-    public static List<Mesh> Build(Heightfield field, Biome biome, int seed, Options options, float blockSize = 125f)
+    /// <summary>A block's scenery up close, and its stand-in beyond <see cref="LodDistance"/> (no small rocks, simple crowns).</summary>
+    public sealed record Block(Mesh Detail, Mesh Distant);
+
+    /// <summary>From this distance (metres between the camera and the nearest point of a block) a block draws its stand-in.</summary>
+    public const float LodDistance = 180f;
+
+    public static List<Block> Build(Heightfield field, Biome biome, int seed, Options options, float blockSize = 125f)
     {
         var rng = new ValueNoise(seed ^ 0x68e31da4);
         var woods = new ValueNoise(seed ^ 0x1b873593);
         float chunkSize = Math.Max(10f, blockSize);
         int chunksX = (int)MathF.Ceiling(field.SizeX / chunkSize), chunksZ = (int)MathF.Ceiling(field.SizeZ / chunkSize);
         var builders = new MeshBuilder[chunksX * chunksZ];
+        var distant = new MeshBuilder[chunksX * chunksZ];
         int draw = 0;
-        MeshBuilder For(Vector3 p)
+        int BlockOf(Vector3 p)
         {
             int ix = Math.Clamp((int)((p.X - field.Origin.X) / chunkSize), 0, chunksX - 1);
             int iz = Math.Clamp((int)((p.Z - field.Origin.Z) / chunkSize), 0, chunksZ - 1);
-            return builders[iz * chunksX + ix] ??= new MeshBuilder();
+            int i = iz * chunksX + ix;
+            builders[i] ??= new MeshBuilder();
+            distant[i] ??= new MeshBuilder();
+            return i;
         }
 
         for (int placed = 0, attempt = 0; placed < options.Trees && attempt < options.Trees * 8; attempt++)
@@ -35,38 +45,60 @@ public static class SceneryBuilder
             if (woods.Fractal(foot.X / 180f, foot.Z / 180f, 3) < -0.15f + u * 0.3f) continue;
             float height = 7f + 9f * Next(rng, ref draw);
             float yaw = Next(rng, ref draw) * MathF.Tau;
-            var b = For(foot);
+            int block = BlockOf(foot);
+            var (near, far) = (builders[block], distant[block]);
             bool conifer = biome == Biome.Winter || (biome == Biome.Summer && Next(rng, ref draw) < 0.45f);
-            if (biome == Biome.Sand) SceneryShapes.AddBroadleaf(b, foot, height * 0.5f, yaw, new Color(0.42f, 0.45f, 0.22f));
-            else if (conifer) SceneryShapes.AddConifer(b, foot, height, yaw, biome == Biome.Winter ? new Color(0.16f, 0.27f, 0.2f) : new Color(0.13f, 0.3f, 0.14f));
-            else SceneryShapes.AddBroadleaf(b, foot, height * 0.8f, yaw, new Color(0.24f + 0.08f * u, 0.42f, 0.15f));
+            if (conifer)
+            {
+                var needles = biome == Biome.Winter ? new Color(0.16f, 0.27f, 0.2f) : new Color(0.13f, 0.3f, 0.14f);
+                SceneryShapes.AddConifer(near, foot, height, yaw, needles);
+                SceneryShapes.AddDistantConifer(far, foot, height, yaw, needles);
+            }
+            else
+            {
+                float size = biome == Biome.Sand ? height * 0.5f : height * 0.8f;
+                var leaves = biome == Biome.Sand ? new Color(0.42f, 0.45f, 0.22f) : new Color(0.24f + 0.08f * u, 0.42f, 0.15f);
+                SceneryShapes.AddBroadleaf(near, foot, size, yaw, leaves);
+                SceneryShapes.AddDistantBroadleaf(far, foot, size, yaw, leaves);
+            }
             placed++;
         }
         for (int placed = 0, attempt = 0; placed < options.Rocks && attempt < options.Rocks * 8; attempt++)
         {
             if (!TryPlace(field, rng, ref draw, options with { MaxSlope = 1f }, out var foot, out float u)) continue;
             float grey = 0.38f + 0.14f * u;
-            SceneryShapes.AddRock(For(foot), foot, 0.6f + 2.2f * Next(rng, ref draw) * Next(rng, ref draw), u * MathF.Tau, new Color(grey, grey * 0.97f, grey * 0.93f));
+            float size = 0.6f + 2.2f * Next(rng, ref draw) * Next(rng, ref draw);
+            var stone = new Color(grey, grey * 0.97f, grey * 0.93f);
+            int block = BlockOf(foot);
+            SceneryShapes.AddRock(builders[block], foot, size, u * MathF.Tau, stone);
+            // Only boulders show from afar.
+            if (size > 1.6f) SceneryShapes.AddRock(distant[block], foot, size, u * MathF.Tau, stone);
             placed++;
         }
 
-        var meshes = new List<Mesh>();
+        var blocks = new List<Block>();
         for (int i = 0; i < builders.Length; i++)
-            if (builders[i] is { VertexCount: > 0 } b) meshes.Add(b.ToMesh($"Scenery {i % chunksX},{i / chunksX}"));
-        return meshes;
+        {
+            if (builders[i] is not { VertexCount: > 0 } b) continue;
+            string name = $"Scenery {i % chunksX},{i / chunksX}";
+            blocks.Add(new Block(b.ToMesh(name), distant[i].ToMesh(name + " far")));
+        }
+        return blocks;
     }
 
-    /// <summary>Adds the scenery meshes under a parent object "Scenery", sharing one material.</summary>
-    public static GameObject AddToScene(IEnumerable<Mesh> meshes, string name = "Scenery")
+    /// <summary>Adds the blocks under a parent object "Scenery", one renderer each, sharing one material.</summary>
+    public static GameObject AddToScene(IEnumerable<Block> blocks, string name = "Scenery")
     {
         var root = new GameObject(name);
         var material = new Material("Scenery", Color.White);
-        foreach (var mesh in meshes)
+        foreach (var block in blocks)
         {
-            var part = new GameObject(mesh.Name);
+            var part = new GameObject(block.Detail.Name);
             part.Transform.SetParent(root.Transform, false);
             var r = part.AddComponent<MeshRenderer>();
-            r.Mesh = mesh;
+            r.Mesh = block.Detail;
+            r.LodMesh = block.Distant;
+            r.LodDistance = LodDistance;
             r.SharedMaterial = material;
         }
         return root;

@@ -46,6 +46,19 @@ public static class SceneryShapes
         b.AddMesh(LowSphere, m, stone);
     }
 
+    /// <summary>A fir as seen from far away: one four-sided cone in the colour of its needles.</summary>
+    public static void AddDistantConifer(MeshBuilder b, Vector3 foot, float height, float yaw, Color needles) =>
+        AddCone(b, foot + new Vector3(0, height * 0.12f, 0), height * 0.88f, height * 0.27f, 0f, yaw, needles, 4);
+
+    /// <summary>A broadleaf tree as seen from far away: a three-sided trunk and its crown as an eight-faced solid.</summary>
+    public static void AddDistantBroadleaf(MeshBuilder b, Vector3 foot, float height, float yaw, Color leaves)
+    {
+        AddCone(b, foot, height * 0.5f, height * 0.06f, height * 0.04f, yaw, Bark, 3);
+        var crown = Matrix4x4.CreateScale(height * 0.62f, height * 0.5f, height * 0.62f) * Matrix4x4.CreateRotationY(yaw)
+            * Matrix4x4.CreateTranslation(foot + new Vector3(0, height * 0.62f, 0));
+        b.AddMesh(Octahedron, crown, leaves);
+    }
+
     /// <summary>A cone or frustum standing on <paramref name="foot"/> (top radius 0 gives a point).</summary>
     public static void AddCone(MeshBuilder b, Vector3 foot, float height, float bottomRadius, float topRadius, float yaw, Color color, int sides = Sides)
     {
@@ -65,6 +78,20 @@ public static class SceneryShapes
             b.AddTriangle(a0, a1, a1 + 1, outward);
             b.AddTriangle(a0, a1 + 1, a0 + 1, outward);
         }
+    }
+
+    private static readonly Mesh Octahedron = BuildOctahedron();
+
+    private static Mesh BuildOctahedron()
+    {
+        var b = new MeshBuilder();
+        Span<Vector3> axes = [Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ];
+        foreach (var a in axes) b.AddVertex(a * 0.5f, a, Color.White);
+        for (int x = 0; x < 2; x++)
+            for (int y = 2; y < 4; y++)
+                for (int z = 4; z < 6; z++)
+                    b.AddTriangle(x, y, z, b.NormalOf(x) + b.NormalOf(y) + b.NormalOf(z));
+        return b.ToMesh("Octahedron");
     }
 
     // Twenty facets (a pentagonal fan at each pole and a band between): enough for a crown or a boulder.

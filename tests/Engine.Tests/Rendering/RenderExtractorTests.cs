@@ -73,6 +73,23 @@ public class RenderExtractorTests
         Assert.False(s.DrawnInMainView(far));
     }
 
+    [Theory]
+    [InlineData(50f, "detail")]
+    [InlineData(300f, "stand-in")]
+    public void AFarRendererDrawsItsStandInAndEachViewDrawsOnlyOne(float distance, string expected)
+    {
+        var s = new RenderScene();
+        var woods = s.Box("woods", new Vector3(0, 0, distance));
+        woods.Mesh = new Mesh("detail");
+        woods.Mesh.Vertices = [new Vector3(-1), new Vector3(1)];
+        woods.Mesh.MarkChanged();
+        woods.LodMesh = new Mesh("stand-in");
+        woods.LodDistance = 150f;
+        s.Extract();
+        var drawn = s.Frame.Items.Where(i => (i.HiddenInViews & 1u) == 0).Select(i => i.Mesh.Name);
+        Assert.Equal([expected], drawn);
+    }
+
     [Fact]
     public void ASwappedMaterialShowsInTheNextFrameAndAnOwnCopyLeavesTheSharedOneAlone()
     {

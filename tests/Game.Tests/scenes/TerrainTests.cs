@@ -54,7 +54,9 @@ public class TerrainTests
     public void SceneryIsMergedIntoBlocksAndStandsOnTheGround()
     {
         var field = Heightfield.Generate(3, 64, 64, 8f, 30f);
-        var meshes = SceneryBuilder.Build(field, Biome.Winter, 3, new SceneryBuilder.Options(Trees: 300, Rocks: 40), blockSize: 128f);
+        var blocks = SceneryBuilder.Build(field, Biome.Winter, 3, new SceneryBuilder.Options(Trees: 300, Rocks: 40), blockSize: 128f);
+        var meshes = blocks.Select(b => b.Detail).ToList();
+        Assert.All(blocks, b => Assert.True(b.Distant.Indices.Length * 3 < b.Detail.Indices.Length, $"{b.Distant.Name} is not much simpler"));
         Assert.InRange(meshes.Count, 2, 16);
         Assert.All(meshes, m => Assert.True(m.Vertices.Length < 65536));
         foreach (var m in meshes)
@@ -63,7 +65,7 @@ public class TerrainTests
             Assert.True(m.BoundsMin.Y < ground + 1f, $"{m.Name} floats above the ground");
         }
         var again = SceneryBuilder.Build(field, Biome.Winter, 3, new SceneryBuilder.Options(Trees: 300, Rocks: 40), blockSize: 128f);
-        Assert.Equal(meshes.Select(m => m.Vertices.Length), again.Select(m => m.Vertices.Length));
+        Assert.Equal(meshes.Select(m => m.Vertices.Length), again.Select(b => b.Detail.Vertices.Length));
     }
 
     [Fact]
