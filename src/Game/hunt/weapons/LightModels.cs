@@ -53,4 +53,18 @@ public static class LightModels
         root.SetActive(false);
         return root;
     }
+
+    /// <summary>Gives an existing head light its lamp's body (kept with the light, so it shows and hides with it).</summary>
+    public static void HeadLamp(Transform headLight)
+    {
+        var lamp = new GameObject("lamp");
+        lamp.Transform.SetParent(headLight, false);
+        lamp.Transform.LocalPosition = new Vector3(0f, 0.45f, 0.15f);
+        var renderer = lamp.AddComponent<MeshRenderer>();
+        renderer.Mesh = new MeshParts()
+            .Barrel(0f, 0f, -0.08f, 0.08f, 0.18f, Black)
+            .Barrel(0f, 0f, 0.07f, 0.09f, 0.2f, new Color(1f, 0.95f, 0.7f))
+            .ToMesh(HeadLightName);
+        renderer.SharedMaterial = new Material(HeadLightName, Color.White) { Emission = 0.3f };
+    }
 }
