@@ -75,6 +75,15 @@ public class LoadingFlowTests
     }
 
     [Fact]
+    public void LoadingGoesOnWhenNoLanguageFileCanBeRead()
+    {
+        using var game = new HuntHost().With(2, "France");
+        DataServices.ReadShippedFile = _ => null;
+        game.BootInto("France", settle: 1);
+        Assert.True(LocalizationManager.instance!.isReady);
+    }
+
+    [Fact]
     public void TheVolumeEventIsInvariantAndTheStoredVolumeIsClamped()
     {
         var culture = CultureInfo.CurrentCulture;
