@@ -33,6 +33,21 @@ public class SettingsScreenTests
     }
 
     [Fact]
+    public void WhileTheScreenIsOpenTheKeysAndTheMouseLeaveThePlayerAlone()
+    {
+        using var game = new HuntHost().With(2, "France").BootInto("France");
+        game.Host.Input.Press("w");
+        game.Host.RunFrames(5);
+        Press(game, "Escape");
+        var position = game.Player.Transform.Position;
+        var rotation = game.Player.Transform.Rotation;
+        game.Host.Input.MoveMouseBy(new Vector2(200f, 0f));
+        game.Host.RunSeconds(1);
+        Assert.Equal(0f, (game.Player.Transform.Position - position).WithY(0f).Length(), 3);
+        Assert.Equal(rotation, game.Player.Transform.Rotation);
+    }
+
+    [Fact]
     public void TheSensitivitySliderIsStoredAndSentToTheCamera()
     {
         using var game = new HuntHost().With(2, "France").BootInto("France");
