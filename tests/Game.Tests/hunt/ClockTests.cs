@@ -89,6 +89,7 @@ public class ClockTests
         if (!placed) return;
         Assert.Equal(game.Player.Transform.Position.Y - 2.5f, game.Driver.dog!.Transform.Position.Y, 1);
         Assert.Equal(game.Driver.time, game.Driver.dog.GetComponent<Dog>()!.lastTime);
+        Assert.Equal(Math.Max(0, health - dog.GetCountDrainFoodField()), dog.GetHP());
     }
 
     [Fact]

@@ -115,10 +115,7 @@ public class SettingsScreenTests
         {
             var canvas = Ui.Canvas("LodgeCanvas");
             pad = Ui.Rect("Pad", canvas.RectTransform, Ui.Center, Vector2.Zero, Vector2.One).GameObject;
-            settings = SettingsScreen.Build(canvas.Transform, null, null, null, screen: 0);
-            var key = canvas.GameObject.AddComponent<LodgeSettingsKey>();
-            key.settings = settings;
-            key.manageSettings = settings.GetComponent<ManageSettings>();
+            settings = SettingsScreen.AddToLodge(canvas.Transform);
         });
         game.BootInto("Menu");
         Press(game, "Escape");
