@@ -88,14 +88,24 @@ public class InterfaceTests
     [Fact]
     public void TheGooseZoneShowsTheDecoyAndIsReportedOnce()
     {
-        using var game = new HuntHost().With(2, "France").BootInto("France");
+        using var game = new HuntHost().With(2, "Lake").BootInto("Lake");
         var goose = game.Body.gooseController!;
         game.Body.ActivateGooseSpawnControll(true);
         Assert.True(goose.decoy!.GameObject.ActiveSelf);
         Assert.False(goose.marker!.ActiveSelf);
         game.Body.ActivateGooseSpawnControll(false);
         Assert.False(goose.decoy.GameObject.ActiveSelf);
+        Assert.True(goose.marker.ActiveSelf);
+        game.Body.ActivateGooseSpawnControll(true);
         Assert.Single(game.Events, "goose_enter");
+    }
+
+    [Fact]
+    public void AGroundWithoutGeeseShowsNoDecoyMarker()
+    {
+        using var game = new HuntHost().With(2, "France").BootInto("France");
+        Assert.Null(game.Body.gooseController!.marker);
+        Assert.False(game.Driver.interfaceGame!.Transform.GetChild(7).GameObject.ActiveSelf);
     }
 
     private static Veldaro.Engine.Core.GameObject Hud(HuntHost game) => Veldaro.Engine.Core.GameObject.Find(HuntHud.CanvasName)!;
