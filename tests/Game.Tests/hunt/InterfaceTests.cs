@@ -18,6 +18,9 @@ public class InterfaceTests
         Assert.True(welcome.ActiveSelf);
         Assert.False(game.Driver.interfaceGame!.ActiveSelf);
         Assert.Equal(CursorLockMode.Confined, Cursor.LockState);
+        game.Host.Input.Tap("Escape");
+        game.Host.RunFrames(2);
+        Assert.False(game.Driver.settings!.ActiveSelf);
         hud.GetComponent<MenuJoysticScript>()!.HideWelcomeScreen();
         game.Host.Step();
         Assert.False(welcome.ActiveSelf);
