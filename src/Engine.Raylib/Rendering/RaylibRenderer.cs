@@ -1,0 +1,78 @@
+using Raylib_cs;
+using Veldaro.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace Veldaro.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws a <see cref="RenderFrame"/> into the open window: the offscreen views into their render targets, the main view
+/// (through the night or thermal pass when asked), then the UI. Call between BeginDrawing and EndDrawing, on the
+/// thread that opened the window. Game code never sees this type: the renderer reads only the frame.
+/// </summary>
+public sealed class RaylibRenderer : IDisposable
+{
+    private readonly LitShader _shader;
+    private readonly GpuMeshCache _meshes = new();
+    private readonly GpuTextureCache _textures = new();
+    private readonly ViewPass _pass;
+    private readonly PostProcess _post = new();
+    private readonly UiPainter _ui;
+    private long _frame;
+
+    /// <summary>Needs an open window (a GL context).</summary>
+    public RaylibRenderer()
+    {
+        _shader = new LitShader();
+        _pass = new ViewPass(_shader, _meshes, _textures);
+        _ui = new UiPainter(_textures);
+    }
+
+    /// <summary>False when the GPU refused the lit shader (the frame would draw nothing useful).</summary>
+    public bool ShaderReady => _shader.IsValid;
+    /// <summary>Draw calls of the last main view.</summary>
+    public int LastDrawCalls { get; private set; }
+    public int MeshUploads => _meshes.Uploads;
+
+    public void Render(RenderFrame frame, float time)
+    {
+        _frame++;
+        for (int i = 0; i < frame.Offscreen.Count; i++)
+        {
+            var (view, target) = frame.Offscreen[i];
+            BeginTextureMode(_textures.GetTarget(target, _frame));
+            _pass.Draw(frame, view, i + 1, _frame);
+            EndTextureMode();
+        }
+
+        var main = frame.Camera;
+        if (main.ViewMode == ViewMode.Normal)
+        {
+            _pass.Draw(frame, main, 0, _frame);
+        }
+        else
+        {
+            BeginTextureMode(_post.Target(Math.Max(1, frame.Width), Math.Max(1, frame.Height)));
+            _pass.Draw(frame, main, 0, _frame);
+            EndTextureMode();
+            ClearBackground(Color.Black);
+            _post.Present(main.ViewMode, time);
+        }
+        LastDrawCalls = _pass.DrawCalls;
+
+        _ui.Draw(frame, _frame);
+
+        if (_frame % 60 == 0)
+        {
+            _meshes.Sweep(_frame);
+            _textures.Sweep(_frame);
+        }
+    }
+
+    public void Dispose()
+    {
+        _post.Dispose();
+        _meshes.Dispose();
+        _textures.Dispose();
+        _shader.Dispose();
+    }
+}
