@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Veldaro.Engine.Audio;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Platform;
@@ -29,7 +30,7 @@ public sealed class DesktopHost : IDisposable
     private readonly FrameTimes _times;
     private readonly Action _draw;
     private RaylibRenderer? _renderer;
-    private AudioDevice? _audio;
+    private RaylibAudioBackend? _audio;
     private double _firstFrameMs = -1;
     private bool _screenshotSaved;
     private bool _captureThisFrame;
@@ -95,7 +96,8 @@ public sealed class DesktopHost : IDisposable
         }
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(320, 180);
-        _audio = new AudioDevice(line => World.Log.Write(LogLevel.Info, line));
+        _audio = RaylibAudioBackend.Open(line => World.Log.Write(LogLevel.Info, line));
+        AudioSystem.Of(World).Backend = _audio;
         _renderer = new RaylibRenderer();
         if (!_renderer.ShaderReady) World.Log.Write(LogLevel.Error, "renderer: the lit shader did not compile");
         return true;
@@ -141,6 +143,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _renderer?.Dispose();
+        if (_audio != null) AudioSystem.Of(World).Backend = new NullAudioBackend();
         _audio?.Dispose();
         if (IsWindowReady()) CloseWindow();
         World.Dispose();

@@ -13,6 +13,10 @@ public sealed class RaylibInputSource : IInputSource
 {
     private readonly StringBuilder _typed = new();
     private bool _cursorDisabled;
+    // The first polls and the poll after the cursor was locked or freed report no movement: the window reports the
+    // pointer's first position as a move from the corner, and locking recentres the pointer.
+    private int _skipDelta = 3;
+    private readonly Dictionary<KeyboardKey, string> _nameOf = new();
     private bool _cursorHidden;
     // Two keys (Enter and keypad Enter) may share a name: a name is held when any of its keys is.
     private readonly Dictionary<string, bool> _heldByName = new(StringComparer.Ordinal);
@@ -24,12 +28,19 @@ public sealed class RaylibInputSource : IInputSource
         {
             if (IsKeyDown(key)) _heldByName[name] = true;
         }
+        // A key pressed and released between two polls still counts: held for this one frame.
+        if (_nameOf.Count == 0) foreach (var (key, name) in KeyMap.Keys) _nameOf[key] = name;
+        for (var k = (KeyboardKey)GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)GetKeyPressed())
+        {
+            if (_nameOf.TryGetValue(k, out var tapped)) _heldByName[tapped] = true;
+        }
         foreach (var (name, held) in _heldByName) state.SetKey(name, held);
 
         state.SetMouseButton(0, IsMouseButtonDown(MouseButton.Left));
         state.SetMouseButton(1, IsMouseButtonDown(MouseButton.Right));
         state.SetMouseButton(2, IsMouseButtonDown(MouseButton.Middle));
-        state.SetMouse(GetMousePosition(), GetMouseDelta());
+        state.SetMouse(GetMousePosition(), _skipDelta > 0 ? System.Numerics.Vector2.Zero : GetMouseDelta());
+        if (_skipDelta > 0) _skipDelta--;
         var wheel = GetMouseWheelMove();
         if (wheel != 0f) state.AddWheel(wheel);
 
@@ -49,6 +60,7 @@ public sealed class RaylibInputSource : IInputSource
         {
             if (wantDisabled) DisableCursor(); else EnableCursor();
             _cursorDisabled = wantDisabled;
+            _skipDelta = 1;
             _cursorHidden = wantDisabled;
         }
         if (_cursorDisabled) return;

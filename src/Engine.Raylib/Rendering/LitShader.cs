@@ -56,7 +56,7 @@ internal sealed unsafe class LitShader : IDisposable
         var sun = SceneSpace.ToRgb(frame.LightColor) * frame.LightIntensity;
         var ambient = SceneSpace.ToRgb(frame.Ambient);
         var fog = SceneSpace.ToRgb(frame.FogColor);
-        var fogRange = new Vector2(frame.FogStart, frame.FogEnd);
+        var fogRange = view.NoFog ? new Vector2(1e30f, 2e30f) : new Vector2(frame.FogStart, frame.FogEnd);
         var eye = SceneSpace.ToGl(view.Position);
         int mode = (int)view.ViewMode;
         SetShaderValue(_shader, _sunDir, sunDir, ShaderUniformDataType.Vec3);

@@ -40,7 +40,7 @@ internal static class ShaderSources
         }
         """;
 
-    // Thermal view writes heat as grey (emission plus a little of the lit colour) for the thermal pass to colour.
+    // Thermal view writes heat as grey (emission plus a little of the surface's colour) for the thermal pass to colour.
     public const string LitFragment = """
         #version 330
         in vec3 fragPosition;
@@ -83,8 +83,9 @@ internal static class ShaderSources
             rgb = mix(rgb, fogColor, fragFog * (1.0 - unlit));
             if (viewMode == 2)
             {
-                float heat = clamp(emission * 0.8 + dot(rgb, vec3(0.2126, 0.7152, 0.0722)) * 0.3, 0.0, 1.0);
-                rgb = vec3(heat);
+                // Heat needs no light: warm bodies glow, the land reads cool but keeps its shapes, haze cools it further.
+                float heat = clamp(emission * 0.8 + dot(base.rgb, vec3(0.2126, 0.7152, 0.0722)) * 0.45 + 0.04, 0.0, 1.0);
+                rgb = vec3(mix(heat, 0.06, fragFog));
             }
             finalColor = vec4(rgb, base.a);
         }

@@ -8,7 +8,8 @@ namespace Veldaro.Engine.Raylib.Rendering;
 
 /// <summary>
 /// Draws the frame's UI commands in list order over the 3D picture: filled rectangles, textures with a tint (a camera's
-/// render target shown by an image, too), and text in Raylib's default font until shaped text arrives as textures.
+/// render target shown by an image, too), text as the picture the UI shaped and rasterised, or else in Raylib's
+/// default font (plain Latin only: development overlays).
 /// A command's clip rectangle becomes a scissor; consecutive commands with the same clip share it.
 /// </summary>
 internal sealed class UiPainter
@@ -33,6 +34,10 @@ internal sealed class UiPainter
                     break;
                 case UiCommandKind.Texture when c.Texture is { } texture:
                     DrawPicture(texture, c, frameNumber);
+                    break;
+                // Shaped text arrives rasterised (white glyphs): tint the picture with the text's colour.
+                case UiCommandKind.Text when c.Texture is { } glyphs:
+                    DrawPicture(glyphs, c, frameNumber);
                     break;
                 case UiCommandKind.Text when !string.IsNullOrEmpty(c.Text):
                     DrawLabel(c);

@@ -27,6 +27,8 @@ public sealed class Camera : Behaviour
     /// <summary>Offscreen cameras draw in increasing depth.</summary>
     public float Depth { get; set; }
     public ViewMode ViewMode { get; set; } = ViewMode.Normal;
+    /// <summary>Whether the scene's distance fog applies to this view (a minimap camera turns it off).</summary>
+    public bool Fog { get; set; } = true;
     /// <summary>Layers this camera draws (bit n = layer n); all by default.</summary>
     public int CullingMask { get; set; } = -1;
 
@@ -79,6 +81,7 @@ public sealed class Camera : Behaviour
         Background = ClearMode == CameraClearMode.Sky ? sky : BackgroundColor,
         ViewMode = ViewMode,
         CullDistance = Far,
+        NoFog = !Fog,
     };
 
     protected internal override void OnEngineEnable() => RenderRegistry.Add(RenderRegistry.Of(World.Current).Cameras, this);

@@ -33,7 +33,7 @@ public static class RenderExtractor
         {
             frame.Camera = main.View(sky);
             // Beyond the fog's end everything is fog coloured: drawing it would cost time and show nothing.
-            frame.Camera.CullDistance = Math.Min(main.Far, frame.FogEnd);
+            frame.Camera.CullDistance = main.Fog ? Math.Min(main.Far, frame.FogEnd) : main.Far;
             views.Add(frame.Camera, width / (float)Math.Max(1, height), main.CullingMask);
         }
         else
@@ -105,7 +105,7 @@ public static class RenderExtractor
             var c = order[i];
             order[i] = null!;
             var view = c.View(sky);
-            view.CullDistance = c.Orthographic ? c.Far : Math.Min(c.Far, frame.FogEnd);
+            view.CullDistance = c.Fog ? Math.Min(c.Far, frame.FogEnd) : c.Far;
             frame.Offscreen.Add((view, c.TargetTexture!));
             registry.Views.Add(view, c.Aspect, c.CullingMask);
         }

@@ -34,6 +34,8 @@ public struct CameraView
     public ViewMode ViewMode;
     /// <summary>Drawing distance: items farther than this (beyond their radius) are culled.</summary>
     public float CullDistance;
+    /// <summary>This view ignores the scene's fog (a map seen from high above).</summary>
+    public bool NoFog;
 }
 
 public enum UiCommandKind { Rect, Texture, Text }

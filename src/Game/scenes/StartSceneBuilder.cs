@@ -1,6 +1,8 @@
 using System.Numerics;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Rendering;
+using Veldaro.Engine.Rendering.Text;
+using Veldaro.Engine.UI;
 
 namespace Veldaro.Scenes;
 
@@ -40,19 +42,25 @@ public static class StartSceneBuilder
         camera.Far = 1000f;
         eye.AddComponent<SlowPan>();
 
-        var title = new GameObject("Title").AddComponent<OverlayText>();
-        title.Text = "Veldaro";
-        title.FontSize = 48f;
-        title.Y = 28f;
-        title.X = 0f;
-        title.Alignment = TextAnchor.UpperCenter;
-        title.Color = new Color(1f, 1f, 1f, 0.95f);
-        var line = new GameObject("Subtitle").AddComponent<OverlayText>();
-        line.Text = "Hunting grounds, lodge and range are on their way";
-        line.FontSize = 20f;
-        line.Y = 84f;
-        line.X = 0f;
-        line.Alignment = TextAnchor.UpperCenter;
-        line.Color = new Color(1f, 1f, 1f, 0.85f);
+        var canvas = new GameObject("Canvas", new RectTransform()).AddComponent<Canvas>();
+        Caption(canvas, "Title", "Veldaro", 56, FontStyle.Bold, -24f, new Color(1f, 1f, 1f, 0.95f));
+        Caption(canvas, "Subtitle", "Hunting grounds, lodge and range are on their way", 22, FontStyle.Normal, -96f, new Color(1f, 1f, 1f, 0.88f));
+    }
+
+    /// <summary>A line of text centred at the top of the window, <paramref name="fromTop"/> pixels down (negative).</summary>
+    private static void Caption(Canvas canvas, string name, string content, int size, FontStyle style, float fromTop, Color color)
+    {
+        var rt = new RectTransform();
+        var go = new GameObject(name, rt);
+        rt.SetParent(canvas.Transform, false);
+        rt.AnchorMin = rt.AnchorMax = rt.Pivot = new Vector2(0.5f, 1f);
+        rt.SizeDelta = new Vector2(1000f, size * 1.5f);
+        rt.AnchoredPosition = new Vector2(0f, fromTop);
+        var text = go.AddComponent<Text>();
+        text.Content = content;
+        text.FontSize = size;
+        text.FontStyle = style;
+        text.Alignment = TextAnchor.UpperCenter;
+        text.Color = color;
     }
 }

@@ -79,7 +79,7 @@ public class TerrainTests
         Assert.NotNull(Camera.Main);
         Assert.Contains(frame.Items, i => i.Mesh.Name.StartsWith("Chunk", StringComparison.Ordinal));
         Assert.Contains(frame.Items, i => i.Mesh.Name.StartsWith("Scenery", StringComparison.Ordinal));
-        Assert.Contains(frame.Ui, u => u.Text == "Veldaro");
+        Assert.Contains(frame.Ui, u => u.Kind == UiCommandKind.Text && u.Text == "Veldaro" && u.Texture != null);
         Assert.True(frame.FogEnd < 1000f);
     }
 }
