@@ -15,7 +15,7 @@ public static class SceneryBuilder
     /// <param name="TreeScale">Factor on tree heights.</param>
     /// <param name="ObstacleRockSize">Rocks at least this large are reported as obstacles.</param>
     public sealed record Options(int Trees, int Rocks, float ClearingRadius = 0f, Vector2 Clearing = default, float MaxSlope = 0.35f,
-        IReadOnlyList<GroundPlace>? Clearings = null, float TreeScale = 1f, float ObstacleRockSize = 1.2f);
+        IReadOnlyList<GroundPlace>? Clearings = null, float TreeScale = 1f, float ObstacleRockSize = 1.2f, int Bushes = 0);
 
     /// <summary>A block's scenery up close, and its stand-in beyond <see cref="LodDistance"/> (no small rocks, simple crowns).</summary>
     public sealed record Block(Mesh Detail, Mesh Distant);
@@ -57,7 +57,7 @@ public static class SceneryBuilder
             if (conifer)
             {
                 var needles = biome == Biome.Winter ? new Color(0.16f, 0.27f, 0.2f) : new Color(0.13f, 0.3f, 0.14f);
-                SceneryShapes.AddConifer(near, foot, height, yaw, needles);
+                SceneryShapes.AddConifer(near, foot, height, yaw, needles, snowy: biome == Biome.Winter);
                 SceneryShapes.AddDistantConifer(far, foot, height, yaw, needles);
                 obstacles?.Add(new SceneryObstacle(foot, height * 0.035f, height * 0.3f, true));
             }
@@ -65,8 +65,9 @@ public static class SceneryBuilder
             {
                 float size = biome == Biome.Sand ? height * 0.5f : height * 0.8f;
                 var leaves = biome == Biome.Sand ? new Color(0.42f, 0.45f, 0.22f) : new Color(0.24f + 0.08f * u, 0.42f, 0.15f);
-                SceneryShapes.AddBroadleaf(near, foot, size, yaw, leaves);
-                SceneryShapes.AddDistantBroadleaf(far, foot, size, yaw, leaves);
+                bool acacia = biome == Biome.Sand;
+                SceneryShapes.AddBroadleaf(near, foot, size, yaw, leaves, acacia);
+                SceneryShapes.AddDistantBroadleaf(far, foot, size, yaw, leaves, acacia);
                 obstacles?.Add(new SceneryObstacle(foot, size * 0.05f, size * 0.5f, true));
             }
             placed++;
@@ -82,6 +83,21 @@ public static class SceneryBuilder
             // Only boulders show from afar.
             if (size > 1.6f) SceneryShapes.AddRock(distant[block], foot, size, u * MathF.Tau, stone);
             if (size >= options.ObstacleRockSize) obstacles?.Add(new SceneryObstacle(foot, size * 0.5f, size * 0.5f, false));
+            placed++;
+        }
+
+        for (int placed = 0, attempt = 0; placed < options.Bushes && attempt < options.Bushes * 4; attempt++)
+        {
+            if (!TryPlace(field, rng, ref draw, options with { MaxSlope = 0.5f }, out var foot, out float u)) continue;
+            float size = 1f + 1.8f * Next(rng, ref draw);
+            var leaves = biome switch
+            {
+                Biome.Sand => new Color(0.4f + 0.1f * u, 0.42f, 0.22f),
+                Biome.Winter => new Color(0.2f, 0.3f, 0.22f),
+                _ => new Color(0.2f + 0.08f * u, 0.38f, 0.14f),
+            };
+            // Bushes are small: they show only up close.
+            SceneryShapes.AddBush(builders[BlockOf(foot)], foot + new Vector3(0, 0.2f, 0), size, u * MathF.Tau, leaves);
             placed++;
         }
 

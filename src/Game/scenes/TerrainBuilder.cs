@@ -23,13 +23,14 @@ public static class TerrainBuilder
         chunkCells = Math.Clamp(chunkCells, 1, MaxChunkCells);
         var (low, high) = Range(field);
         var jitter = new ValueNoise(seed ^ 0x2c1b3c6d);
+        var patches = new ValueNoise(seed ^ 0x510e527f);
         var chunks = new List<Mesh>();
         for (int cz = 0; cz < field.CellsZ; cz += chunkCells)
         {
             for (int cx = 0; cx < field.CellsX; cx += chunkCells)
             {
                 int nx = Math.Min(chunkCells, field.CellsX - cx), nz = Math.Min(chunkCells, field.CellsZ - cz);
-                chunks.Add(BuildChunk(field, palette, jitter, paint, cx, cz, nx, nz, low, high, $"Chunk {cx / chunkCells},{cz / chunkCells}"));
+                chunks.Add(BuildChunk(field, palette, jitter, patches, paint, cx, cz, nx, nz, low, high, $"Chunk {cx / chunkCells},{cz / chunkCells}"));
             }
         }
         return chunks;
@@ -52,7 +53,7 @@ public static class TerrainBuilder
         return root;
     }
 
-    private static Mesh BuildChunk(Heightfield f, TerrainPalette palette, ValueNoise jitter, Func<Vector2, Color, Color>? paint, int cx, int cz, int nx, int nz, float low, float high, string name)
+    private static Mesh BuildChunk(Heightfield f, TerrainPalette palette, ValueNoise jitter, ValueNoise patches, Func<Vector2, Color, Color>? paint, int cx, int cz, int nx, int nz, float low, float high, string name)
     {
         var b = new MeshBuilder();
         float span = Math.Max(0.001f, high - low);
@@ -62,8 +63,9 @@ public static class TerrainBuilder
             {
                 int gx = cx + x, gz = cz + z;
                 var n = f.NormalAt(gx, gz);
-                var c = palette.ColorAt((f[gx, gz] - low) / span, 1f - n.Y, jitter.Sample(gx * 0.35f, gz * 0.35f));
                 var point = f.PointAt(gx, gz);
+                float patch = patches.Fractal(point.X / 90f, point.Z / 90f, 2);
+                var c = palette.ColorAt((f[gx, gz] - low) / span, 1f - n.Y, jitter.Sample(gx * 0.35f, gz * 0.35f), patch);
                 if (paint != null) c = paint(new Vector2(point.X, point.Z), c);
                 b.AddVertex(point, n, c, new Vector2(gx, gz));
             }
