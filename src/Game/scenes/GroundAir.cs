@@ -67,9 +67,9 @@ public static class GroundAir
         air.FogColor = new Color(0.04f, 0.055f, 0.1f);
         air.FogStart = NightClearView;
         air.FogEnd = 230f;
-        air.AmbientColor = snow ? new Color(0.13f, 0.15f, 0.22f) : new Color(0.11f, 0.13f, 0.2f);
+        air.AmbientColor = snow ? new Color(0.14f, 0.16f, 0.23f) : new Color(0.15f, 0.17f, 0.25f);
         air.SunDirection = new Vector3(0.35f, -0.62f, -0.5f);
         air.SunColor = new Color(0.55f, 0.63f, 0.85f);
-        air.SunIntensity = snow ? 0.42f : 0.5f;
+        air.SunIntensity = snow ? 0.45f : 0.62f;
     }
 }
