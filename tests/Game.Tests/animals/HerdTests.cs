@@ -83,4 +83,25 @@ public class HerdTests
         using var third = new HerdHost(store, left.AddSeconds(1000)).Boot();
         Assert.Equal(5, third.Alive);
     }
+
+    [Fact]
+    public void AWalkThatArrivesAtOnceLeavesTheAnimalFreeForItsNextWalk()
+    {
+        using var herd = new HerdHost { Route = [new(0f, 0f, 60f), new(2f, 0f, 60f)] }.Boot();
+        herd.Game.Host.RunSeconds(2.5);
+        var before = herd.Herd.Select(c => c.timeStartMoving).ToList();
+        herd.Game.Host.RunSeconds(3);
+        Assert.All(herd.Herd, c => Assert.False(c.isMove));
+        Assert.All(herd.Herd.Select((c, i) => c.timeStartMoving - before[i]), d => Assert.InRange(d, 2L, 4L));
+    }
+
+    [Fact]
+    public void TooFewRouteMarkersMakeAHerdOnThoseThereAre()
+    {
+        using var herd = new HerdHost { Route = [new(-20f, 0f, 60f), new(20f, 0f, 60f), new(0f, 0f, 90f)] }.Boot();
+        herd.Game.Host.RunSeconds(2.5);
+        Assert.Equal(3, herd.Spawner.positionPoint.Count);
+        Assert.Equal(5, herd.Shown);
+        Assert.All(herd.Herd, c => Assert.True(c.isMove));
+    }
 }
