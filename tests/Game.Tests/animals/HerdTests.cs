@@ -122,4 +122,18 @@ public class HerdTests
             ((WalkMoveScript)c.moveScript!).flagRun));
         Assert.Equal(left < HerdHost.HP, hit.moveScript!.isInjure);
     }
+
+    [Fact]
+    public void AWalkEndsNearItsFinishWhichBecomesTheNextStart()
+    {
+        using var herd = new HerdHost().Boot();
+        herd.Game.Host.RunSeconds(1.5);
+        var c = herd.Herd[0];
+        var finish = c.finishPosition;
+        var startedAt = c.timeStartMoving;
+        herd.Game.Host.RunUntil(() => c.timeStartMoving != startedAt && !c.isMove, 240 * 60, "the arrival");
+        Assert.InRange(Vector3.Distance(c.prefab!.Transform.Position, finish), 0f, WalkMoveScript.ArrivalDistance + 0.5f);
+        Assert.Equal(finish, c.startPosition);
+        Assert.NotEqual(finish, c.finishPosition);
+    }
 }
