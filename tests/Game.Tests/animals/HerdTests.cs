@@ -136,4 +136,20 @@ public class HerdTests
         Assert.Equal(finish, c.startPosition);
         Assert.NotEqual(finish, c.finishPosition);
     }
+
+    [Fact]
+    public void APauseDueNowHoldsTheAnimalStillForSeventeenSeconds()
+    {
+        using var herd = new HerdHost().Boot();
+        herd.Game.Host.RunSeconds(1.5);
+        var mover = (WalkMoveScript)herd.Herd[0].moveScript!;
+        mover.timeStart = mover.time;
+        herd.Game.Host.RunFrames(2);
+        Assert.Equal(0f, mover.speed);
+        Assert.True(mover.anim!.GetBool("idle"));
+        Assert.InRange(mover.timeStart - mover.time, 26L, 31L);
+        herd.Game.Host.RunSeconds(17.1);
+        Assert.Equal(mover.speedWalk, mover.speed);
+        Assert.False(mover.anim.GetBool("idle"));
+    }
 }

@@ -110,4 +110,15 @@ public class RangeTests
             Assert.True(target.IsGetResult());
         }
     }
+
+    [Fact]
+    public void TheAimControlRaisesAndLowersTheWeapon()
+    {
+        using var game = Range();
+        var spawner = GameObject.FindObjectOfType<TargetSpawnScript>()!;
+        spawner.StandUp(true);
+        Assert.True(spawner.weaponController!.isScoped);
+        spawner.StandUp(false);
+        Assert.False(spawner.weaponController.isScoped);
+    }
 }
