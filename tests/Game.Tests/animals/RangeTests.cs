@@ -112,13 +112,17 @@ public class RangeTests
     }
 
     [Fact]
-    public void TheAimControlRaisesAndLowersTheWeapon()
+    public void TheAimKeyRaisesAndLowersTheWeapon()
     {
         using var game = Range();
-        var spawner = GameObject.FindObjectOfType<TargetSpawnScript>()!;
-        spawner.StandUp(true);
-        Assert.True(spawner.weaponController!.isScoped);
-        spawner.StandUp(false);
-        Assert.False(spawner.weaponController.isScoped);
+        var weapon = GameObject.FindObjectOfType<TargetSpawnScript>()!.weaponController!;
+        game.Host.Input.Press(RangeAimControl.Key);
+        game.Host.RunFrames(1);
+        game.Host.Input.Release(RangeAimControl.Key);
+        game.Host.RunFrames(1);
+        Assert.True(weapon.isScoped);
+        game.Host.Input.Press(RangeAimControl.Key);
+        game.Host.RunFrames(1);
+        Assert.False(weapon.isScoped);
     }
 }
