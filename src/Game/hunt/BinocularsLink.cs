@@ -18,7 +18,7 @@ internal static class BinocularsLink
         if (!Setters.TryGetValue(type, out var property))
         {
             property = type.GetProperty("BlockedBinoc", BindingFlags.Instance | BindingFlags.Public);
-            if (property is { CanWrite: true } && property.PropertyType != typeof(bool)) property = null;
+            if (property is not { CanWrite: true } || property.PropertyType != typeof(bool)) property = null;
             Setters[type] = property;
         }
         property?.SetValue(binoculars, blocked);
