@@ -71,6 +71,19 @@ public class AimTests
         Assert.Equal(rounds, w.Bandolier.currenCount);
     }
 
+    [Theory]
+    [InlineData(CursorLockMode.Locked, true)]
+    [InlineData(CursorLockMode.Confined, false)]
+    public void TheRightMouseButtonAimsOnlyWithTheCursorLocked(CursorLockMode mode, bool aims)
+    {
+        using var w = new WeaponHost(Snipe_338.name);
+        w.Boot();
+        Cursor.LockState = mode;
+        w.Host.Input.Click(1);
+        w.Host.RunFrames(2);
+        Assert.Equal(aims, w.Weapon.isScoped);
+    }
+
     [Fact]
     public void TheFindCommandSignalsTheDogAndRestsForSixSeconds()
     {
