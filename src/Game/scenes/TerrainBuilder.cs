@@ -7,36 +7,42 @@ namespace Veldaro.Scenes;
 /// <summary>
 /// Turns a heightfield into drawable terrain: square chunks of at most <see cref="MaxChunkCells"/> cells a side, each
 /// one mesh with vertex colours from a palette, so far chunks are culled by distance and those behind the camera by
-/// the frustum. Builds at scene construction (allocates); nothing here runs per frame.
+/// the frustum. Each cell is split along its diagonal from grid point (x, z) to (x + 1, z + 1), as the physics
+/// heightfield splits it, so what is drawn is what bodies stand on. Builds at scene construction (allocates); nothing
+/// here runs per frame.
 /// </summary>
 public static class TerrainBuilder
 {
     public const int MaxChunkCells = 128;
 
     /// <summary>The chunk meshes in rows along +z, each with vertices in world space.</summary>
-    public static List<Mesh> BuildChunks(Heightfield field, TerrainPalette palette, int seed, int chunkCells = MaxChunkCells)
+    /// <param name="paint">Optional: recolours a point (world x, z) after the palette, e.g. a field of stubble.</param>
+    public static List<Mesh> BuildChunks(Heightfield field, TerrainPalette palette, int seed, int chunkCells = MaxChunkCells,
+        Func<Vector2, Color, Color>? paint = null)
     {
         chunkCells = Math.Clamp(chunkCells, 1, MaxChunkCells);
         var (low, high) = Range(field);
         var jitter = new ValueNoise(seed ^ 0x2c1b3c6d);
+        var patches = new ValueNoise(seed ^ 0x510e527f);
         var chunks = new List<Mesh>();
         for (int cz = 0; cz < field.CellsZ; cz += chunkCells)
         {
             for (int cx = 0; cx < field.CellsX; cx += chunkCells)
             {
                 int nx = Math.Min(chunkCells, field.CellsX - cx), nz = Math.Min(chunkCells, field.CellsZ - cz);
-                chunks.Add(BuildChunk(field, palette, jitter, cx, cz, nx, nz, low, high, $"Chunk {cx / chunkCells},{cz / chunkCells}"));
+                chunks.Add(BuildChunk(field, palette, jitter, patches, paint, cx, cz, nx, nz, low, high, $"Chunk {cx / chunkCells},{cz / chunkCells}"));
             }
         }
         return chunks;
     }
 
     /// <summary>Adds the terrain under a parent object "Terrain": one child "Chunk x,z" with a renderer per chunk.</summary>
-    public static GameObject AddToScene(Heightfield field, TerrainPalette palette, int seed, int chunkCells = MaxChunkCells, string name = "Terrain")
+    public static GameObject AddToScene(Heightfield field, TerrainPalette palette, int seed, int chunkCells = MaxChunkCells, string name = "Terrain",
+        Func<Vector2, Color, Color>? paint = null)
     {
         var root = new GameObject(name);
         var material = new Material("Terrain", Color.White);
-        foreach (var mesh in BuildChunks(field, palette, seed, chunkCells))
+        foreach (var mesh in BuildChunks(field, palette, seed, chunkCells, paint))
         {
             var chunk = new GameObject(mesh.Name);
             chunk.Transform.SetParent(root.Transform, false);
@@ -47,7 +53,7 @@ public static class TerrainBuilder
         return root;
     }
 
-    private static Mesh BuildChunk(Heightfield f, TerrainPalette palette, ValueNoise jitter, int cx, int cz, int nx, int nz, float low, float high, string name)
+    private static Mesh BuildChunk(Heightfield f, TerrainPalette palette, ValueNoise jitter, ValueNoise patches, Func<Vector2, Color, Color>? paint, int cx, int cz, int nx, int nz, float low, float high, string name)
     {
         var b = new MeshBuilder();
         float span = Math.Max(0.001f, high - low);
@@ -57,8 +63,11 @@ public static class TerrainBuilder
             {
                 int gx = cx + x, gz = cz + z;
                 var n = f.NormalAt(gx, gz);
-                var c = palette.ColorAt((f[gx, gz] - low) / span, 1f - n.Y, jitter.Sample(gx * 0.35f, gz * 0.35f));
-                b.AddVertex(f.PointAt(gx, gz), n, c, new Vector2(gx, gz));
+                var point = f.PointAt(gx, gz);
+                float patch = patches.Fractal(point.X / 90f, point.Z / 90f, 2);
+                var c = palette.ColorAt((f[gx, gz] - low) / span, 1f - n.Y, jitter.Sample(gx * 0.35f, gz * 0.35f), patch);
+                if (paint != null) c = paint(new Vector2(point.X, point.Z), c);
+                b.AddVertex(point, n, c, new Vector2(gx, gz));
             }
         }
         int row = nx + 1;
@@ -67,8 +76,8 @@ public static class TerrainBuilder
             for (int x = 0; x < nx; x++)
             {
                 int i = z * row + x;
-                b.AddTriangle(i, i + row, i + 1, Vector3.UnitY);
-                b.AddTriangle(i + 1, i + row, i + row + 1, Vector3.UnitY);
+                b.AddTriangle(i, i + 1, i + row + 1, Vector3.UnitY);
+                b.AddTriangle(i, i + row + 1, i + row, Vector3.UnitY);
             }
         }
         return b.ToMesh(name);

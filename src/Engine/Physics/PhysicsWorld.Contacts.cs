@@ -1,0 +1,239 @@
+using System.Numerics;
+using Veldaro.Engine.Core;
+using Veldaro.Engine.Physics.Geometry;
+using Veldaro.Engine.Physics.Simulation;
+
+namespace Veldaro.Engine.Physics;
+
+/// <summary>
+/// Finding the step's touching pairs and contact points, and raising OnCollision*/OnTrigger* on them. Only proxies
+/// that belong to a body look for partners. A trigger pair needs a body on one side; a solid pair needs a dynamic
+/// body or a character controller on one side (a controller meets no terrain this way).
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    /// <summary>Solid colliders closer than this count as touching.</summary>
+    private const float TouchTolerance = 0.01f;
+
+    private readonly Dictionary<PairKey, ContactPair> _pairs = new();
+    private readonly List<ContactPair> _pairList = new();
+    private readonly Stack<ContactPair> _pairPool = new();
+    private ContactPair[] _dispatch = new ContactPair[64];
+
+    private void FindContacts(float dt)
+    {
+        _solver.Clear();
+        foreach (var a in _proxies)
+        {
+            if (!a.IsActive) continue;
+            float reach = a.IsControllerCapsule ? a.Controller!.SkinWidth : TouchTolerance;
+            if (a.Body is { Solving: true } ab) reach = MathF.Max(reach, 0.02f + ab.Velocity.Length() * dt);
+            var query = a.Bounds.Inflated(reach + 0.01f);
+            _candidates.Clear();
+            _grid.Query(query, _candidates);
+            foreach (int id in _candidates)
+            {
+                var b = _byId[id];
+                if (b == null || ReferenceEquals(a, b)) continue;
+                if (b.IsActive && b.Id < a.Id) continue;
+                if (!query.Overlaps(b.Bounds)) continue;
+                TestPair(a, b, dt);
+            }
+            foreach (var t in _terrains)
+                if (query.Overlaps(t.Bounds)) TestPair(a, t, dt);
+        }
+    }
+
+    private void TestPair(ColliderProxy a, ColliderProxy b, float dt)
+    {
+        var group = a.Group;
+        if (group != null && ReferenceEquals(group, b.Group)) return;
+        if (Ignored(a, b)) return;
+        if (a.IsTrigger || b.IsTrigger)
+        {
+            _set.Clear();
+            Collide.Shapes(a.Shape, b.Shape, 0f, _set);
+            if (_set.Count > 0 && _set.MaxDepth >= 0f) Touch(a, b, true, Deepest(), dt);
+            return;
+        }
+        bool aController = a.IsControllerCapsule, bController = b.IsControllerCapsule;
+        bool controller = aController || bController;
+        bool events = a.IsDynamic || b.IsDynamic || controller;
+        if (controller && (a.IsTerrain || b.IsTerrain)) events = false;
+        bool aSolves = a.Body is { Solving: true }, bSolves = b.Body is { Solving: true };
+        if (!events && !aSolves && !bSolves) return;
+        float tolerance = controller ? MathF.Max(TouchTolerance, (aController ? a.Controller! : b.Controller!).SkinWidth) : TouchTolerance;
+        float speculative = 0f;
+        if (aSolves) speculative += 0.02f + a.Body!.Velocity.Length() * dt;
+        if (bSolves) speculative += 0.02f + b.Body!.Velocity.Length() * dt;
+        _set.Clear();
+        Collide.Shapes(a.Shape, b.Shape, MathF.Max(tolerance, speculative), _set);
+        bool blocked = (aController && a.Controller!.Blocked.Contains(b.Collider)) || (bController && b.Controller!.Blocked.Contains(a.Collider));
+        if (_set.Count == 0)
+        {
+            if (blocked && events) Touch(a, b, false, new ContactPoint(ShapeQueries.ClosestPoint(b.Shape, a.Shape.Center), Vector3.UnitY, 0f), dt);
+            return;
+        }
+        var deepest = Deepest();
+        if (events && (deepest.Depth >= -tolerance || blocked)) Touch(a, b, false, deepest, dt);
+        if (!aSolves && !bSolves) return;
+        WakePartner(a, b, deepest);
+        float friction = 0.5f * (a.Collider.Friction + b.Collider.Friction);
+        float restitution = MathF.Max(a.Collider.Bounciness, b.Collider.Bounciness);
+        for (int k = 0; k < _set.Count; k++)
+        {
+            ref var p = ref _set.Points[k];
+            var extra = Vector3.Zero;
+            if (!aSolves) extra += a.VelocityAt(p.Point);
+            if (!bSolves) extra -= b.VelocityAt(p.Point);
+            _solver.Add(aSolves ? a.Body : null, bSolves ? b.Body : null, p, extra, friction, restitution, dt);
+        }
+    }
+
+    /// <summary>A sleeping body hit by a moving one wakes for the next step.</summary>
+    private static void WakePartner(ColliderProxy a, ColliderProxy b, in ContactPoint p)
+    {
+        if (a.Body is { Sleeping: true } sa && !a.Body.IsKinematic && (b.VelocityAt(p.Point) - a.VelocityAt(p.Point)).LengthSquared() > 0.01f) sa.WakeUp();
+        if (b.Body is { Sleeping: true } sb && !b.Body.IsKinematic && (a.VelocityAt(p.Point) - b.VelocityAt(p.Point)).LengthSquared() > 0.01f) sb.WakeUp();
+    }
+
+    private ContactPoint Deepest()
+    {
+        int best = 0;
+        for (int k = 1; k < _set.Count; k++) if (_set.Points[k].Depth > _set.Points[best].Depth) best = k;
+        return _set.Points[best];
+    }
+
+    private void Touch(ColliderProxy a, ColliderProxy b, bool trigger, in ContactPoint p, float dt)
+    {
+        var key = PairKey.Of(a.Key, b.Key);
+        if (!_pairs.TryGetValue(key, out var pair))
+        {
+            pair = _pairPool.Count > 0 ? _pairPool.Pop() : new ContactPair();
+            pair.A = a;
+            pair.B = b;
+            pair.Key = key;
+            pair.IsNew = true;
+            pair.Removed = false;
+            _pairs.Add(key, pair);
+            _pairList.Add(pair);
+        }
+        bool swapped = !ReferenceEquals(pair.A, a);
+        pair.Trigger = trigger;
+        pair.LastSeen = StepCount;
+        pair.Point = p.Point;
+        pair.Normal = swapped ? -p.Normal : p.Normal;
+        pair.VelocityA = pair.A.VelocityAt(p.Point);
+        pair.VelocityB = pair.B.VelocityAt(p.Point);
+    }
+
+    /// <summary>A collider left the world: its pairs end without any call.</summary>
+    private void DropPairsOf(ColliderProxy proxy)
+    {
+        for (int i = 0; i < _pairList.Count; i++)
+        {
+            var pair = _pairList[i];
+            if (pair.Removed || (!ReferenceEquals(pair.A, proxy) && !ReferenceEquals(pair.B, proxy))) continue;
+            pair.Removed = true;
+            _pairs.Remove(pair.Key);
+        }
+    }
+
+    private void DispatchContacts()
+    {
+        int n = _pairList.Count;
+        if (_dispatch.Length < n) _dispatch = new ContactPair[Math.Max(n, _dispatch.Length * 2)];
+        _pairList.CopyTo(_dispatch);
+        long step = StepCount;
+        for (int i = 0; i < n; i++)
+        {
+            var pair = _dispatch[i];
+            if (pair.Removed) continue;
+            if (pair.LastSeen == step)
+            {
+                bool enter = pair.IsNew;
+                pair.IsNew = false;
+                Raise(pair, enter ? ContactPhase.Enter : ContactPhase.Stay);
+            }
+            else
+            {
+                pair.Removed = true;
+                _pairs.Remove(pair.Key);
+                // Pairs silenced by IgnoreCollision end quietly.
+                if (!Ignored(pair.A, pair.B)) Raise(pair, ContactPhase.Exit);
+            }
+        }
+        Array.Clear(_dispatch, 0, n);
+        CompactPairs();
+    }
+
+    private void CompactPairs()
+    {
+        int w = 0;
+        for (int r = 0; r < _pairList.Count; r++)
+        {
+            var pair = _pairList[r];
+            if (pair.Removed)
+            {
+                pair.A = null!;
+                pair.B = null!;
+                _pairPool.Push(pair);
+                continue;
+            }
+            _pairList[w++] = pair;
+        }
+        _pairList.RemoveRange(w, _pairList.Count - w);
+    }
+
+    private enum ContactPhase { Enter, Stay, Exit }
+
+    private static readonly string[] TriggerNames = ["OnTriggerEnter", "OnTriggerStay", "OnTriggerExit"];
+    private static readonly string[] CollisionNames = ["OnCollisionEnter", "OnCollisionStay", "OnCollisionExit"];
+
+    /// <summary>Calls both colliders' own objects and their bodies' objects, re-checking before each call that both
+    /// colliders are still in the world (a handler may have hidden or destroyed one).</summary>
+    private void Raise(ContactPair pair, ContactPhase phase)
+    {
+        var a = pair.A;
+        var b = pair.B;
+        if (pair.Trigger)
+        {
+            string name = TriggerNames[(int)phase];
+            SendBoth(pair, a, name, b.Collider, phase);
+            SendBoth(pair, b, name, a.Collider, phase);
+            return;
+        }
+        string cname = CollisionNames[(int)phase];
+        Fill(pair.ForA, b, pair.Point, pair.Normal, pair.VelocityB - pair.VelocityA);
+        Fill(pair.ForB, a, pair.Point, -pair.Normal, pair.VelocityA - pair.VelocityB);
+        SendBoth(pair, a, cname, pair.ForA, phase);
+        SendBoth(pair, b, cname, pair.ForB, phase);
+    }
+
+    private static void Fill(Collision c, ColliderProxy other, Vector3 point, Vector3 normal, Vector3 relative)
+    {
+        c.Collider = other.Collider;
+        c.RigidBody = other.Body;
+        c.GameObject = other.BodyObject;
+        c.Point = point;
+        c.Normal = normal;
+        c.RelativeVelocity = relative;
+    }
+
+    private void SendBoth(ContactPair pair, ColliderProxy side, string name, object arg, ContactPhase phase)
+    {
+        var own = side.Collider.GameObject;
+        var bodyObject = side.BodyObject;
+        Send(pair, own, name, arg, phase);
+        if (!ReferenceEquals(bodyObject, own)) Send(pair, bodyObject, name, arg, phase);
+    }
+
+    private static void Send(ContactPair pair, GameObject target, string name, object arg, ContactPhase phase)
+    {
+        // An Exit is raised for pairs that parted while both stayed in the world; Enter and Stay need both still there.
+        if (pair.A.Collider.Proxy != pair.A || pair.B.Collider.Proxy != pair.B) return;
+        if (phase != ContactPhase.Exit && pair.Removed) return;
+        if (!target.IsAlive || target.DestroyPending || !target.ActiveInHierarchy) return;
+        target.SendMessage(name, arg);
+    }
+}

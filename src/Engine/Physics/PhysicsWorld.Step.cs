@@ -1,0 +1,220 @@
+using System.Numerics;
+using Veldaro.Engine.Core;
+using Veldaro.Engine.Physics.Geometry;
+using Veldaro.Engine.Physics.Simulation;
+
+namespace Veldaro.Engine.Physics;
+
+/// <summary>One physics step: read poses, push velocities, find contacts, solve, write poses, raise the calls.</summary>
+public sealed partial class PhysicsWorld
+{
+    private readonly ContactSolver _solver = new();
+    private readonly List<int> _candidates = new();
+    private readonly List<ColliderProxy> _stale = new();
+
+    /// <summary>Simulates <paramref name="dt"/> seconds and then raises the contact and trigger calls of the step.</summary>
+    public void PhysicsStep(float dt)
+    {
+        if (dt <= 0f) return;
+        StepCount++;
+        SyncColliders();
+        EnsureOwnership();
+        WakeDrivenBodies();
+        SyncBodies(dt);
+        ApplyWheels(dt);
+        FindContacts(dt);
+        _solver.Solve(dt);
+        IntegrateAndWrite(dt);
+        DispatchContacts();
+        foreach (var b in _bodies) ClearAccumulators(b);
+    }
+
+    /// <summary>Every collider's shape from its transform; destroyed ones leave without any call.</summary>
+    private void SyncColliders()
+    {
+        _stale.Clear();
+        foreach (var p in _proxies)
+        {
+            if (!p.IsValid) { _stale.Add(p); continue; }
+            var c = p.Collider;
+            if (c.Transform.Parent != p.Parent) _ownershipDirty = true;
+            p.IsTrigger = c.IsTrigger;
+            p.Shape = c.ComputeShape();
+            p.Bounds = p.Shape.Bounds();
+            if (p.InGrid) _grid.Update(p.Id, p.Bounds);
+        }
+        foreach (var p in _stale) RemoveCollider(p.Collider, true);
+    }
+
+    private void WakeDrivenBodies()
+    {
+        foreach (var w in _wheels)
+        {
+            var owner = BodyLookup.Find(w.Transform).Body;
+            w.Body = owner;
+            if (owner != null && owner.Sleeping && (w.MotorTorque != 0f || w.SteerAngle != 0f)) owner.WakeUp();
+        }
+    }
+
+    private void SyncBodies(float dt)
+    {
+        var g = Gravity;
+        foreach (var b in _bodies)
+        {
+            var t = b.Transform;
+            var pos = t.Position;
+            var rot = t.Rotation;
+            if (b.LastWrittenValid && (pos != b.LastWrittenPosition || rot != b.LastWrittenRotation)) b.WakeUp();
+            if (!b.IsKinematic)
+            {
+                // A dynamic body told to move goes there at once, keeping its velocity.
+                if (b.HasMoveTarget) { pos = b.MoveTarget; b.HasMoveTarget = false; }
+                if (b.HasRotationTarget) { rot = b.RotationTarget; b.HasRotationTarget = false; }
+            }
+            b.SimPosition = pos;
+            b.SimRotation = rot;
+            b.Solving = !b.IsKinematic && !b.Sleeping;
+            SetMasks(b);
+            var invRot = Quaternion.Conjugate(rot);
+            var back = -Vector3.Transform(pos, invRot);
+            foreach (var p in b.Colliders) p.BodyLocal = p.Shape.Transformed(invRot, back);
+            MassProperties.Compute(b);
+            b.ComWorld = pos + Vector3.Transform(b.ComLocal, rot);
+            b.ComWorldValid = true;
+            if (b.Solving)
+            {
+                b.InvMass = b.LinearMask / b.Mass;
+                b.InvInertiaWorld = MassProperties.WorldInverse(b.InvInertiaLocal, rot, b.AngularMask);
+                IntegrateVelocity(b, g, dt);
+            }
+            else
+            {
+                b.InvMass = Vector3.Zero;
+                b.InvInertiaWorld = default;
+                if (b.IsKinematic) KinematicVelocity(b, pos, rot, dt);
+            }
+            b.PseudoVelocity = Vector3.Zero;
+            b.PseudoAngularVelocity = Vector3.Zero;
+        }
+    }
+
+    private static void SetMasks(RigidBody b)
+    {
+        var c = b.Constraints;
+        b.LinearMask = new Vector3(
+            (c & RigidBodyConstraints.FreezePositionX) != 0 ? 0f : 1f,
+            (c & RigidBodyConstraints.FreezePositionY) != 0 ? 0f : 1f,
+            (c & RigidBodyConstraints.FreezePositionZ) != 0 ? 0f : 1f);
+        b.AngularMask = new Vector3(
+            (c & RigidBodyConstraints.FreezeRotationX) != 0 ? 0f : 1f,
+            (c & RigidBodyConstraints.FreezeRotationY) != 0 ? 0f : 1f,
+            (c & RigidBodyConstraints.FreezeRotationZ) != 0 ? 0f : 1f);
+    }
+
+    /// <summary>Gravity, forces and damping; frozen components of the stored velocity are left as they are.</summary>
+    private static void IntegrateVelocity(RigidBody b, Vector3 g, float dt)
+    {
+        ref var v = ref b.VelocityRef;
+        ref var w = ref b.AngularVelocityRef;
+        var lm = b.LinearMask;
+        var am = b.AngularMask;
+        var dv = ((b.UseGravity ? g : Vector3.Zero) + b.ForceAccum / b.Mass + b.AccelerationAccum) * dt;
+        var free = v * lm + dv * lm;
+        free /= 1f + b.Drag * dt;
+        v = v * (Vector3.One - lm) + free;
+        var dw = Vector3.TransformNormal(b.TorqueAccum * dt + b.AngularImpulseAccum, b.InvInertiaWorld) + b.AngularAccelerationAccum * dt * am;
+        var freeW = (w * am + dw) / (1f + b.AngularDrag * dt);
+        float max = b.MaxAngularVelocity;
+        if (freeW.LengthSquared() > max * max) freeW = Vector3.Normalize(freeW) * max;
+        w = w * (Vector3.One - am) + freeW * am;
+    }
+
+    /// <summary>A kinematic body's velocity is that of its requested move (zero without one).</summary>
+    private static void KinematicVelocity(RigidBody b, Vector3 pos, Quaternion rot, float dt)
+    {
+        b.VelocityRef = b.HasMoveTarget ? (b.MoveTarget - pos) / dt : Vector3.Zero;
+        if (b.HasRotationTarget)
+        {
+            var delta = Quaternion.Normalize(b.RotationTarget * Quaternion.Conjugate(rot));
+            if (delta.W < 0f) delta = Quaternion.Negate(delta);
+            float sin = new Vector3(delta.X, delta.Y, delta.Z).Length();
+            float angle = 2f * MathF.Atan2(sin, delta.W);
+            b.AngularVelocityRef = sin > 1e-6f ? new Vector3(delta.X, delta.Y, delta.Z) / sin * (angle / dt) : Vector3.Zero;
+        }
+        else b.AngularVelocityRef = Vector3.Zero;
+    }
+
+    private void IntegrateAndWrite(float dt)
+    {
+        foreach (var b in _bodies)
+        {
+            if (b.Solving) Advance(b, dt);
+            else if (b.IsKinematic && (b.HasMoveTarget || b.HasRotationTarget))
+            {
+                if (b.HasMoveTarget) b.SimPosition = b.MoveTarget;
+                if (b.HasRotationTarget) b.SimRotation = b.RotationTarget;
+            }
+            else continue;
+            var t = b.Transform;
+            if (t.Position != b.SimPosition || t.Rotation != b.SimRotation) t.SetPositionAndRotation(b.SimPosition, b.SimRotation);
+            b.LastWrittenPosition = t.Position;
+            b.LastWrittenRotation = t.Rotation;
+            b.LastWrittenValid = true;
+            foreach (var p in b.Colliders)
+            {
+                p.Shape = p.BodyLocal.Transformed(b.SimRotation, b.SimPosition);
+                p.Bounds = p.Shape.Bounds();
+                if (p.InGrid) _grid.Update(p.Id, p.Bounds);
+            }
+        }
+        foreach (var b in _bodies)
+            if (!b.LastWrittenValid || !b.Solving)
+            {
+                b.LastWrittenPosition = b.Transform.Position;
+                b.LastWrittenRotation = b.Transform.Rotation;
+                b.LastWrittenValid = true;
+            }
+    }
+
+    /// <summary>Moves a solved body about its centre of mass by its velocity plus the split-impulse correction.</summary>
+    private static void Advance(RigidBody b, float dt)
+    {
+        var v = b.Velocity * b.LinearMask + b.PseudoVelocity;
+        var w = b.AngularVelocity * b.AngularMask + b.PseudoAngularVelocity;
+        var com = b.ComWorld + v * dt;
+        var rot = b.SimRotation;
+        if (w != Vector3.Zero)
+        {
+            var spin = new Quaternion(w.X, w.Y, w.Z, 0f) * rot;
+            rot = Quaternion.Normalize(new Quaternion(
+                rot.X + 0.5f * dt * spin.X, rot.Y + 0.5f * dt * spin.Y, rot.Z + 0.5f * dt * spin.Z, rot.W + 0.5f * dt * spin.W));
+        }
+        b.SimRotation = rot;
+        b.SimPosition = com - Vector3.Transform(b.ComLocal, rot);
+        b.ComWorld = com;
+        UpdateSleep(b);
+    }
+
+    private static void UpdateSleep(RigidBody b)
+    {
+        var v = b.Velocity * b.LinearMask;
+        var w = b.AngularVelocity * b.AngularMask;
+        float energy = 0.5f * (v.LengthSquared() + w.LengthSquared());
+        if (energy < b.SleepThreshold && b.ForceAccum == Vector3.Zero && b.AccelerationAccum == Vector3.Zero)
+        {
+            if (++b.StillSteps >= 25) b.FallAsleep();
+        }
+        else b.StillSteps = 0;
+    }
+
+    private static void ClearAccumulators(RigidBody b)
+    {
+        b.ForceAccum = Vector3.Zero;
+        b.AccelerationAccum = Vector3.Zero;
+        b.TorqueAccum = Vector3.Zero;
+        b.AngularAccelerationAccum = Vector3.Zero;
+        b.AngularImpulseAccum = Vector3.Zero;
+        b.HasMoveTarget = false;
+        b.HasRotationTarget = false;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Veldaro.Engine.Physics.Simulation;
+
+namespace Veldaro.Engine.Physics;
+
+/// <summary>The simulation state the world keeps on each body between and during steps.</summary>
+public sealed partial class RigidBody
+{
+    internal bool IsRegistered;
+    internal readonly List<ColliderProxy> Colliders = new();
+    internal readonly List<WheelCollider> Wheels = new();
+
+    internal Vector3 ForceAccum, AccelerationAccum, TorqueAccum, AngularAccelerationAccum, AngularImpulseAccum;
+    internal bool HasMoveTarget, HasRotationTarget;
+    internal Vector3 MoveTarget;
+    internal Quaternion RotationTarget = Quaternion.Identity;
+
+    internal bool Sleeping;
+    internal int StillSteps;
+
+    /// <summary>Pose of the transform's origin during the step.</summary>
+    internal Vector3 SimPosition;
+    internal Quaternion SimRotation = Quaternion.Identity;
+    /// <summary>The pose the world last wrote to the transform; a different pose at the next step was set by the game.</summary>
+    internal Vector3 LastWrittenPosition;
+    internal Quaternion LastWrittenRotation;
+    internal bool LastWrittenValid;
+
+    internal Vector3 ComLocal;
+    internal Vector3 ComWorld;
+    internal bool ComWorldValid;
+    /// <summary>1/m on free world axes, 0 on frozen ones (0 everywhere for kinematic or sleeping bodies).</summary>
+    internal Vector3 InvMass;
+    internal Matrix4x4 InvInertiaLocal = Matrix4x4.Identity;
+    /// <summary>World inverse inertia with frozen rotation axes removed (row-vector convention).</summary>
+    internal Matrix4x4 InvInertiaWorld;
+    internal Vector3 LinearMask = Vector3.One, AngularMask = Vector3.One;
+    /// <summary>Split-impulse velocities that correct penetration without adding energy; cleared every step.</summary>
+    internal Vector3 PseudoVelocity, PseudoAngularVelocity;
+    /// <summary>Whether the body moves under the solver this step (dynamic and awake).</summary>
+    internal bool Solving;
+}

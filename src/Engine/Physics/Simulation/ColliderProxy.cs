@@ -1,0 +1,55 @@
+using System.Numerics;
+using Veldaro.Engine.Core;
+using Veldaro.Engine.Physics.Geometry;
+
+namespace Veldaro.Engine.Physics.Simulation;
+
+/// <summary>
+/// The world's record of a registered collider: its shape this step, its bounds in the grid, and what it belongs to.
+/// A proxy is "active" when it belongs to a body (a rigid body's collider or a controller's own capsule): only active
+/// proxies look for partners, so two static colliders are never tested against each other.
+/// </summary>
+internal sealed class ColliderProxy
+{
+    public ColliderProxy(Collider collider, int id)
+    {
+        Collider = collider;
+        Id = id;
+        Key = collider.InstanceId;
+    }
+
+    public readonly Collider Collider;
+    public readonly int Id;
+    /// <summary>Never reused: the key of contact pairs and ignored pairs.</summary>
+    public readonly long Key;
+
+    public WorldShape Shape;
+    public Aabb Bounds;
+    /// <summary>The shape in the owning body's frame (origin and rotation of the body's transform).</summary>
+    public WorldShape BodyLocal;
+    public RigidBody? Body;
+    public CharacterController? Controller;
+    public Transform? Parent;
+    public bool IsTrigger;
+    public bool InGrid;
+
+    public bool IsTerrain => Shape.Kind == ShapeKind.Terrain;
+    public bool IsControllerCapsule => Controller != null && ReferenceEquals(Controller, Collider);
+    /// <summary>Belongs to a body: a rigid body (kinematic too) or a controller's own capsule.</summary>
+    public bool IsActive => Body != null || IsControllerCapsule;
+    /// <summary>The group inside which colliders never meet (a body, or a controller with its children).</summary>
+    public object? Group => (object?)Body ?? Controller;
+    public bool IsDynamic => Body != null && !Body.IsKinematic;
+    /// <summary>The object that gets a call as "the body's object" (itself when it has no body).</summary>
+    public GameObject BodyObject => Body?.GameObject ?? (IsControllerCapsule ? Controller!.GameObject : Collider.GameObject);
+
+    public bool IsValid => Collider.Proxy == this && !Collider.DestroyPending && !Collider.GameObject.DestroyPending;
+
+    /// <summary>Velocity of the collider's material at a world point (its body's, a controller's, or zero).</summary>
+    public Vector3 VelocityAt(Vector3 p)
+    {
+        if (Body != null) return Body.PointVelocity(p);
+        if (IsControllerCapsule) return Controller!.Velocity;
+        return Vector3.Zero;
+    }
+}

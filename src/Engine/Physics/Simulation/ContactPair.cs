@@ -1,0 +1,23 @@
+using System.Numerics;
+
+namespace Veldaro.Engine.Physics.Simulation;
+
+/// <summary>Two colliders that touched (or overlapped, for a trigger pair) in a step, kept until they part.</summary>
+internal sealed class ContactPair
+{
+    public ColliderProxy A = null!;
+    public ColliderProxy B = null!;
+    public PairKey Key;
+    public bool Trigger;
+    /// <summary>The step in which the pair last touched.</summary>
+    public long LastSeen;
+    /// <summary>Touching for the first time: the next dispatch raises Enter.</summary>
+    public bool IsNew;
+    public bool Removed;
+    public Vector3 Point;
+    /// <summary>From B towards A.</summary>
+    public Vector3 Normal;
+    public Vector3 VelocityA, VelocityB;
+    /// <summary>Reused for every call of this pair (one per side).</summary>
+    public readonly Collision ForA = new(), ForB = new();
+}

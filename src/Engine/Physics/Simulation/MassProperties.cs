@@ -1,0 +1,117 @@
+using System.Numerics;
+using Veldaro.Engine.Physics.Geometry;
+
+namespace Veldaro.Engine.Physics.Simulation;
+
+/// <summary>
+/// A body's centre of mass and inertia from its solid colliders, each taking a share of the mass by volume. A body
+/// without solid colliders is treated as a solid sphere of radius 0.5 at its origin. Matrices use System.Numerics'
+/// row-vector convention (v' = v · M); only their 3×3 part is used.
+/// </summary>
+internal static class MassProperties
+{
+    public static void Compute(RigidBody b)
+    {
+        float totalVolume = 0f;
+        var centroid = Vector3.Zero;
+        foreach (var p in b.Colliders)
+        {
+            if (p.IsTrigger) continue;
+            float v = Volume(p.BodyLocal);
+            totalVolume += v;
+            centroid += p.BodyLocal.Center * v;
+        }
+        float m = b.Mass;
+        Matrix4x4 inertia;
+        if (totalVolume <= 1e-9f)
+        {
+            centroid = Vector3.Zero;
+            inertia = Diagonal(new Vector3(0.4f * m * 0.25f));
+        }
+        else
+        {
+            centroid /= totalVolume;
+            inertia = Zero();
+            foreach (var p in b.Colliders)
+            {
+                if (p.IsTrigger) continue;
+                float mi = m * Volume(p.BodyLocal) / totalVolume;
+                Add(ref inertia, ShapeInertia(p.BodyLocal, mi));
+                Add(ref inertia, Shift(p.BodyLocal.Center - centroid, mi));
+            }
+        }
+        var com = centroid;
+        if (b.HasCustomCenterOfMass)
+        {
+            com = b.CenterOfMass;
+            Add(ref inertia, Shift(com - centroid, m));
+        }
+        b.ComLocal = com;
+        inertia.M44 = 1f;
+        b.InvInertiaLocal = Matrix4x4.Invert(inertia, out var inv) ? inv : Diagonal(new Vector3(1f / (0.1f * m)));
+    }
+
+    /// <summary>The world inverse inertia R·I⁻¹·Rᵀ with frozen rotation axes removed.</summary>
+    public static Matrix4x4 WorldInverse(in Matrix4x4 invLocal, Quaternion rot, Vector3 angularMask)
+    {
+        var r = Matrix4x4.CreateFromQuaternion(rot);
+        var w = Matrix4x4.Transpose(r) * invLocal * r;
+        var mask = Diagonal(angularMask);
+        mask.M44 = 0f;
+        return mask * w * mask;
+    }
+
+    private static float Volume(in WorldShape s) => s.Kind switch
+    {
+        ShapeKind.Sphere => 4f / 3f * MathF.PI * s.Radius * s.Radius * s.Radius,
+        ShapeKind.Capsule => MathF.PI * s.Radius * s.Radius * ((s.P1 - s.P0).Length() + 4f / 3f * s.Radius),
+        ShapeKind.Box => 8f * s.HalfExtents.X * s.HalfExtents.Y * s.HalfExtents.Z,
+        _ => 0f,
+    };
+
+    private static Matrix4x4 ShapeInertia(in WorldShape s, float m)
+    {
+        switch (s.Kind)
+        {
+            case ShapeKind.Sphere:
+                return Diagonal(new Vector3(0.4f * m * s.Radius * s.Radius));
+            case ShapeKind.Capsule:
+            {
+                var axis = s.P1 - s.P0;
+                float len = axis.Length();
+                var a = len > 1e-6f ? axis / len : Vector3.UnitY;
+                float r2 = s.Radius * s.Radius, h = len + 2f * s.Radius;
+                float along = 0.5f * m * r2, across = m * (3f * r2 + h * h) / 12f;
+                var t = Diagonal(new Vector3(across));
+                Add(ref t, Scaled(Outer(a, a), along - across));
+                return t;
+            }
+            default:
+            {
+                var h = s.HalfExtents;
+                var d = Diagonal(new Vector3(m / 3f * (h.Y * h.Y + h.Z * h.Z), m / 3f * (h.X * h.X + h.Z * h.Z), m / 3f * (h.X * h.X + h.Y * h.Y)));
+                var r = Matrix4x4.CreateFromQuaternion(s.Rotation);
+                return Matrix4x4.Transpose(r) * d * r;
+            }
+        }
+    }
+
+    /// <summary>Parallel-axis term m(|d|²E − d dᵀ).</summary>
+    private static Matrix4x4 Shift(Vector3 d, float m)
+    {
+        var t = Diagonal(new Vector3(d.LengthSquared() * m));
+        Add(ref t, Scaled(Outer(d, d), -m));
+        return t;
+    }
+
+    private static Matrix4x4 Zero() => new();
+
+    private static Matrix4x4 Diagonal(Vector3 v) => new(v.X, 0, 0, 0, 0, v.Y, 0, 0, 0, 0, v.Z, 0, 0, 0, 0, 0);
+
+    private static Matrix4x4 Outer(Vector3 a, Vector3 b)
+        => new(a.X * b.X, a.X * b.Y, a.X * b.Z, 0, a.Y * b.X, a.Y * b.Y, a.Y * b.Z, 0, a.Z * b.X, a.Z * b.Y, a.Z * b.Z, 0, 0, 0, 0, 0);
+
+    private static Matrix4x4 Scaled(Matrix4x4 m, float s) => m * s;
+
+    private static void Add(ref Matrix4x4 a, in Matrix4x4 b) => a += b;
+}

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Veldaro.Engine.Physics.Geometry;
+
+namespace Veldaro.Engine.Physics.Simulation;
+
+/// <summary>
+/// Uniform grid over the ground plane (x, z) for the broad phase. Items are small integer ids with a box each; an item
+/// is listed in every cell its box covers, or in a short "large" list when it covers too many cells. Moving an item
+/// within the cells it already covers costs nothing. Queries return each id once.
+/// </summary>
+internal sealed class SpatialGrid
+{
+    private const int LargeCellCount = 64;
+    private readonly float _cellSize;
+    private readonly float _inv;
+    private readonly Dictionary<long, List<int>> _cells = new();
+    private readonly List<int> _large = new();
+    private CellRange[] _ranges = new CellRange[64];
+    private int[] _stamps = new int[64];
+    private int _stamp;
+
+    public SpatialGrid(float cellSize = 8f)
+    {
+        _cellSize = cellSize;
+        _inv = 1f / cellSize;
+    }
+
+    public float CellSize => _cellSize;
+    internal IReadOnlyList<int> Large => _large;
+
+    private struct CellRange
+    {
+        public int X0, Z0, X1, Z1;
+        public bool InGrid, IsLarge;
+    }
+
+    public void Insert(int id, in Aabb box)
+    {
+        Grow(id);
+        var r = RangeOf(box);
+        Add(id, ref r);
+        _ranges[id] = r;
+    }
+
+    public void Update(int id, in Aabb box)
+    {
+        var old = _ranges[id];
+        var r = RangeOf(box);
+        if (old.InGrid && old.IsLarge == r.IsLarge && (r.IsLarge || (old.X0 == r.X0 && old.Z0 == r.Z0 && old.X1 == r.X1 && old.Z1 == r.Z1))) return;
+        Remove(id);
+        Add(id, ref r);
+        _ranges[id] = r;
+    }
+
+    public void Remove(int id)
+    {
+        ref var r = ref _ranges[id];
+        if (!r.InGrid) return;
+        if (r.IsLarge) _large.Remove(id);
+        else
+            for (int x = r.X0; x <= r.X1; x++)
+                for (int z = r.Z0; z <= r.Z1; z++)
+                    if (_cells.TryGetValue(Key(x, z), out var list)) SwapRemove(list, id);
+        r.InGrid = false;
+    }
+
+    /// <summary>Appends to <paramref name="results"/> every id whose cells overlap the box (each once; boxes not tested).</summary>
+    public void Query(in Aabb box, List<int> results)
+    {
+        int stamp = NextStamp();
+        foreach (var id in _large) Mark(id, stamp, results);
+        int x0 = Cell(box.Min.X), x1 = Cell(box.Max.X), z0 = Cell(box.Min.Z), z1 = Cell(box.Max.Z);
+        if ((long)(x1 - x0 + 1) * (z1 - z0 + 1) > 4096) { QueryAll(stamp, results); return; }
+        for (int x = x0; x <= x1; x++)
+            for (int z = z0; z <= z1; z++)
+                if (_cells.TryGetValue(Key(x, z), out var list))
+                    foreach (var id in list) Mark(id, stamp, results);
+    }
+
+    private void QueryAll(int stamp, List<int> results)
+    {
+        foreach (var list in _cells.Values)
+            foreach (var id in list) Mark(id, stamp, results);
+    }
+
+    /// <summary>Starts a walk of the cells a ray crosses, in order along the ray.</summary>
+    public RayWalk WalkRay(Vector3 origin, Vector3 dir, float maxDistance) => new(this, origin, dir, maxDistance, NextStamp());
+
+    /// <summary>Whether an id has not been seen yet in the walk or query with this stamp (and marks it).</summary>
+    internal bool FirstVisit(int id, int stamp)
+    {
+        if (_stamps[id] == stamp) return false;
+        _stamps[id] = stamp;
+        return true;
+    }
+
+    internal List<int>? CellAt(int x, int z) => _cells.TryGetValue(Key(x, z), out var list) ? list : null;
+    internal int Cell(float v) => (int)MathF.Floor(Math.Clamp(v, -1e7f, 1e7f) * _inv);
+
+    private void Mark(int id, int stamp, List<int> results)
+    {
+        if (_stamps[id] == stamp) return;
+        _stamps[id] = stamp;
+        results.Add(id);
+    }
+
+    private int NextStamp()
+    {
+        if (++_stamp == int.MaxValue)
+        {
+            Array.Clear(_stamps);
+            _stamp = 1;
+        }
+        return _stamp;
+    }
+
+    private CellRange RangeOf(in Aabb box)
+    {
+        var r = new CellRange { X0 = Cell(box.Min.X), X1 = Cell(box.Max.X), Z0 = Cell(box.Min.Z), Z1 = Cell(box.Max.Z), InGrid = true };
+        r.IsLarge = (long)(r.X1 - r.X0 + 1) * (r.Z1 - r.Z0 + 1) > LargeCellCount;
+        return r;
+    }
+
+    private void Add(int id, ref CellRange r)
+    {
+        if (r.IsLarge)
+        {
+            _large.Add(id);
+            return;
+        }
+        for (int x = r.X0; x <= r.X1; x++)
+            for (int z = r.Z0; z <= r.Z1; z++)
+            {
+                long key = Key(x, z);
+                if (!_cells.TryGetValue(key, out var list)) _cells[key] = list = new List<int>(4);
+                list.Add(id);
+            }
+    }
+
+    private void Grow(int id)
+    {
+        if (id < _ranges.Length) return;
+        int size = Math.Max(id + 1, _ranges.Length * 2);
+        Array.Resize(ref _ranges, size);
+        Array.Resize(ref _stamps, size);
+    }
+
+    private static void SwapRemove(List<int> list, int id)
+    {
+        int i = list.IndexOf(id);
+        if (i < 0) return;
+        list[i] = list[^1];
+        list.RemoveAt(list.Count - 1);
+    }
+
+    private static long Key(int x, int z) => ((long)x << 32) | (uint)z;
+}

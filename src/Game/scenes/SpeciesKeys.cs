@@ -1,0 +1,27 @@
+namespace Veldaro.Scenes;
+
+/// <summary>The game's species by key, and the groups the ground table's rules speak of.</summary>
+public static class SpeciesKeys
+{
+    /// <summary>All 32 species in the hunt driver's spawner order (the order every clock and shot notice follows).</summary>
+    public static readonly IReadOnlyList<string> All =
+    [
+        "snarbill", "pigeon", "goose", "duck", "hare", "boar", "fox", "calf", "moose", "deer", "bear", "wolf", "pheasant",
+        "partridge", "grouse", "teterev", "capercaillie", "turkey", "crocodile", "elephant", "buffalo", "gazelle", "gepard",
+        "giraffe", "hippopotamus", "hyena", "leopard", "lion", "rhino", "warthog", "wildebeest", "zebra",
+    ];
+
+    /// <summary>Species whose containers consult the damage gate: a level-0 player's firearm hits never harm them.</summary>
+    public static readonly IReadOnlySet<string> BehindDamageGate = new HashSet<string>(StringComparer.Ordinal)
+    {
+        "deer", "moose", "bear", "boar", "calf", "turkey",
+        "buffalo", "elephant", "rhino", "lion", "leopard", "gepard", "hyena", "crocodile", "hippopotamus", "warthog",
+        "gazelle", "giraffe", "wildebeest", "zebra",
+    };
+
+    /// <summary>Species that share one herd state ("Snarbill_"): no ground may hold more than one of them.</summary>
+    public static readonly IReadOnlyList<string> SharingOneHerdState = ["snarbill", "pigeon"];
+
+    /// <summary>Birds that live in the air or on the water rather than walking a herd area.</summary>
+    public static readonly IReadOnlySet<string> Flyers = new HashSet<string>(StringComparer.Ordinal) { "snarbill", "pigeon", "goose", "duck" };
+}

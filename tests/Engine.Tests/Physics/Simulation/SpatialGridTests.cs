@@ -1,0 +1,61 @@
+using System.Numerics;
+using Veldaro.Engine.Physics.Geometry;
+using Veldaro.Engine.Physics.Simulation;
+
+namespace Veldaro.Engine.Tests.Physics.Simulation;
+
+public class SpatialGridTests
+{
+    private static Aabb At(float x, float z, float half = 1f) => Aabb.FromCenter(new Vector3(x, 0, z), new Vector3(half));
+
+    [Fact]
+    public void QueryFindsNeighboursOnceAndNotFarItems()
+    {
+        var g = new SpatialGrid(8f);
+        g.Insert(0, At(0, 0, 10f));
+        g.Insert(1, At(3, 3));
+        g.Insert(2, At(100, 100));
+        var found = new List<int>();
+        g.Query(At(2, 2), found);
+        Assert.Equal([0, 1], found.Order());
+    }
+
+    [Fact]
+    public void MovedAndRemovedItemsLeaveTheirOldCells()
+    {
+        var g = new SpatialGrid(8f);
+        g.Insert(0, At(0, 0));
+        g.Update(0, At(50, 50));
+        g.Insert(1, At(0, 0));
+        g.Remove(1);
+        var found = new List<int>();
+        g.Query(At(0, 0), found);
+        Assert.Empty(found);
+        g.Query(At(50, 50), found);
+        Assert.Equal([0], found);
+    }
+
+    [Fact]
+    public void LargeItemsAreAlwaysCandidates()
+    {
+        var g = new SpatialGrid(8f);
+        g.Insert(0, At(0, 0, 500f));
+        var found = new List<int>();
+        g.Query(At(-400, 300), found);
+        Assert.Equal([0], found);
+    }
+
+    [Fact]
+    public void RayWalkVisitsCellsInOrderAlongTheRay()
+    {
+        var g = new SpatialGrid(8f);
+        g.Insert(0, At(20, 1, 0.5f));
+        g.Insert(1, At(60, 1, 0.5f));
+        var walk = g.WalkRay(new Vector3(1, 0, 1), Vector3.UnitX, 100f);
+        var order = new List<int>();
+        while (walk.MoveNext())
+            if (walk.Items is { } items)
+                foreach (var id in items) if (g.FirstVisit(id, walk.Stamp)) order.Add(id);
+        Assert.Equal([0, 1], order);
+    }
+}
