@@ -1,0 +1,76 @@
+using System.Numerics;
+using Veldaro.Engine.Animation;
+
+namespace Veldaro.Animals.Figures;
+
+/// <summary>
+/// Turns a figure's joints from the pose of the animator on the same object, every frame after the movers have run
+/// (LateUpdate): legs swing at a walk and twice as far and fast at a run or charge, the neck bends down to graze and
+/// to charge, and a dead animal lies on its side with stiff legs. Without an animator the figure stands.
+/// </summary>
+public sealed class FigurePoser : Behaviour
+{
+    private Transform? _body, _neck;
+    private readonly Transform?[] _legs = new Transform?[4];
+    private Vector3[] _hips = new Vector3[4];
+    private Animator? _animator;
+    private float _phase;
+
+    public FigureDesign? Design { get; set; }
+
+    /// <summary>The pose drawn last frame.</summary>
+    public Pose Shown { get; private set; } = Pose.Idle;
+
+    private void Start()
+    {
+        _animator = GetComponent<Animator>();
+        _body = Transform.Find(FigureBuilder.BodyName);
+        _neck = _body?.Find(FigureBuilder.NeckName);
+        for (int i = 0; i < 4; i++) _legs[i] = _body?.Find(FigureBuilder.LegNames[i]);
+        if (Design != null) _hips = Design.Hips;
+    }
+
+    private void LateUpdate()
+    {
+        if (Design == null || _body == null) return;
+        var pose = _animator is { Enabled: true } a ? a.Pose : Pose.Idle;
+        float rate = _animator?.Speed ?? 1f;
+        Apply(pose, rate, Time.DeltaTime);
+    }
+
+    /// <summary>Sets the joints for <paramref name="pose"/>, advancing the gait by <paramref name="dt"/> seconds.</summary>
+    public void Apply(Pose pose, float rate, float dt)
+    {
+        if (Design == null || _body == null) return;
+        Shown = pose;
+        bool running = pose is Pose.Run or Pose.Attack;
+        bool moving = running || pose == Pose.Walk;
+        // Steps per second: a brisk walk, a gallop.
+        float cadence = (running ? 2.6f : 1.3f) * MathF.Max(0.3f, rate);
+        _phase = moving ? (_phase + dt * cadence * MathF.Tau) % MathF.Tau : 0f;
+        float swing = moving ? MathF.Sin(_phase) * Design.Stride * (running ? 2f : 1f) : 0f;
+
+        if (pose == Pose.LieDead)
+        {
+            // Roll onto the left side about the line at the body's middle, and lower it to rest on the ground.
+            _body.LocalRotation = Quaternion.Euler(0f, 0f, 90f);
+            _body.LocalPosition = new Vector3(Design.BodyHeight, Design.HalfWidth - 0.05f, 0f);
+        }
+        else
+        {
+            _body.LocalRotation = Quaternion.Identity;
+            _body.LocalPosition = Vector3.Zero;
+        }
+
+        float bend = pose switch { Pose.Eat => Design.GrazeBend, Pose.Attack => Design.GrazeBend * 0.5f, _ => 0f };
+        if (_neck != null) _neck.LocalRotation = Quaternion.Euler(bend, 0f, 0f);
+        for (int i = 0; i < 4; i++)
+        {
+            if (_legs[i] is not { } leg) continue;
+            // Diagonal pairs move together: front left with hind right.
+            float s = (i == 0 || i == 3) ? swing : -swing;
+            leg.LocalRotation = pose == Pose.LieDead ? Quaternion.Euler(i < 2 ? -15f : 15f, 0f, 0f) : Quaternion.Euler(s, 0f, 0f);
+            leg.LocalPosition = _hips[i];
+        }
+    }
+}
