@@ -18,6 +18,17 @@ public sealed class FigurePoser : Behaviour
 
     public FigureDesign? Design { get; set; }
 
+    /// <summary>
+    /// Standing, walking and running follow the object's own ground speed rather than the animator (the movers set
+    /// the speed and fire "run" once; the pose must fall back to a walk and a stand as they slow). Other poses (graze,
+    /// sleep, charge, dead) still come from the animator.
+    /// </summary>
+    public bool GaitFromMotion { get; set; }
+
+    private Vector3 _last;
+    private bool _seen;
+    private float _groundSpeed;
+
     /// <summary>The pose drawn last frame.</summary>
     public Pose Shown { get; private set; } = Pose.Idle;
 
@@ -35,8 +46,26 @@ public sealed class FigurePoser : Behaviour
         if (Design == null || _body == null) return;
         var pose = _animator is { Enabled: true } a ? a.Pose : Pose.Idle;
         float rate = _animator?.Speed ?? 1f;
-        Apply(pose, rate, Time.DeltaTime);
+        float dt = Time.DeltaTime;
+        var at = Transform.Position;
+        if (_seen && dt > 0f)
+        {
+            var step = at - _last;
+            step.Y = 0f;
+            _groundSpeed = Mathf.Lerp(_groundSpeed, step.Length() / dt, 0.2f);
+        }
+        _last = at;
+        _seen = true;
+        if (GaitFromMotion && pose is Pose.Idle or Pose.Walk or Pose.Run)
+        {
+            pose = Gait(_groundSpeed);
+            rate = 1f;
+        }
+        Apply(pose, rate, dt);
     }
+
+    /// <summary>The gait shown at a ground speed in m/s: a stand below 0.3, a run from 5.</summary>
+    public static Pose Gait(float speed) => speed < 0.3f ? Pose.Idle : speed < 5f ? Pose.Walk : Pose.Run;
 
     /// <summary>Sets the joints for <paramref name="pose"/>, advancing the gait by <paramref name="dt"/> seconds.</summary>
     public void Apply(Pose pose, float rate, float dt)
@@ -56,6 +85,12 @@ public sealed class FigurePoser : Behaviour
             _body.LocalRotation = Quaternion.Euler(0f, 0f, 90f);
             _body.LocalPosition = new Vector3(Design.BodyHeight, Design.HalfWidth - 0.05f, 0f);
         }
+        else if (pose == Pose.Sit)
+        {
+            // Lying down to sleep: the body sinks most of the way to the ground on folded legs.
+            _body.LocalRotation = Quaternion.Identity;
+            _body.LocalPosition = new Vector3(0f, -_hips[0].Y * 0.6f, 0f);
+        }
         else
         {
             _body.LocalRotation = Quaternion.Identity;
@@ -69,7 +104,12 @@ public sealed class FigurePoser : Behaviour
             if (_legs[i] is not { } leg) continue;
             // Diagonal pairs move together: front left with hind right.
             float s = (i == 0 || i == 3) ? swing : -swing;
-            leg.LocalRotation = pose == Pose.LieDead ? Quaternion.Euler(i < 2 ? -15f : 15f, 0f, 0f) : Quaternion.Euler(s, 0f, 0f);
+            leg.LocalRotation = pose switch
+            {
+                Pose.LieDead => Quaternion.Euler(i < 2 ? -15f : 15f, 0f, 0f),
+                Pose.Sit => Quaternion.Euler(i < 2 ? -80f : 80f, 0f, 0f),
+                _ => Quaternion.Euler(s, 0f, 0f),
+            };
             leg.LocalPosition = _hips[i];
         }
     }

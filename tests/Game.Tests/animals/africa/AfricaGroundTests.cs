@@ -1,0 +1,77 @@
+using System.Numerics;
+using Veldaro.Engine.Core;
+using Veldaro.Animals.Africa;
+using Veldaro.Engine.Animation;
+using Veldaro.Engine.Audio;
+using Veldaro.Engine.Physics;
+using Veldaro.Game.Tests.scenes;
+
+namespace Veldaro.Game.Tests.animals.africa;
+
+[Collection(GroundCollection.Name)]
+public class AfricaGroundTests
+{
+    [Fact]
+    public void AfricaHoldsFourteenSpawnersWithTenRoutePointsTensOfMetresApart()
+    {
+        using var host = GroundHost.Make();
+        host.LoadScene("Africa");
+        var site = GroundHost.Site();
+        Assert.Equal(14, site.Spawners.Count);
+        Assert.Equal("spawnGirafe", site.Spawners["giraffe"].Name);
+        foreach (var (key, spawner) in site.Spawners)
+        {
+            var herd = spawner.GetComponent<AfricanHerdSite>()!;
+            Assert.Equal(10, herd.points.Count);
+            var pts = herd.points.Select(p => p.Position).ToList();
+            float nearest = pts.SelectMany((a, i) => pts.Skip(i + 1).Select(b => Vector3.Distance(a, b))).Min();
+            Assert.True(nearest >= 5f, $"{key}: route points {nearest:F1} m apart");
+            Assert.True(pts.Max(p => p.Y) - pts.Min(p => p.Y) < 25f, $"{key}: the meadow is not fairly level");
+            Assert.True(herd.HPB > 0 && herd.HPG > 0);
+        }
+        var centres = site.Spawners.Values.Select(s => Centre(s.GetComponent<AfricanHerdSite>()!)).ToList();
+        float apart = centres.SelectMany((a, i) => centres.Skip(i + 1).Select(b => Vector3.Distance(a, b))).Min();
+        Assert.True(apart > 50f, $"two herds only {apart:F0} m apart");
+    }
+
+    [Fact]
+    public void EachSpeciesStandsInOnAfricaFromItsTwoTemplates()
+    {
+        using var host = GroundHost.Make();
+        host.LoadScene("Africa");
+        host.RunFrames(3);
+        var site = GroundHost.Site();
+        foreach (var (key, spawner) in site.Spawners)
+        {
+            var herd = spawner.GetComponent<AfricanHerdSite>()!;
+            Assert.Equal(herd.count, herd.StandIns.Count);
+            Assert.Contains(herd.StandIns, a => a.Name == key + "_male(Clone)");
+            Assert.Contains(herd.StandIns, a => a.Name == key + "(Clone)");
+        }
+    }
+
+    [Theory]
+    [InlineData("elephant")]
+    [InlineData("giraffe")]
+    [InlineData("zebra")]
+    [InlineData("crocodile")]
+    public void ATemplateCarriesItsFigureHeadBodySoundAndAnimator(string species)
+    {
+        using var host = GroundHost.Make();
+        host.LoadScene("Kuwait");
+        var animal = Instantiate(AfricanTemplates.Male(species), Vector3.Zero, Quaternion.Identity);
+        Assert.Equal(species + "_male(Clone)", animal.Name);
+        Assert.NotNull(animal.Transform.Find("body/neck/head")!.GetComponent<BoxCollider>());
+        Assert.NotNull(animal.GetComponent<BoxCollider>());
+        Assert.NotNull(animal.GetComponent<RigidBody>());
+        Assert.Same(AfricanSounds.Idle(species), animal.GetComponent<AudioSource>()!.Clip);
+        var animator = animal.GetComponent<Animator>()!;
+        animator.SetBool("dead", true);
+        Assert.Equal(Pose.LieDead, animator.Pose);
+    }
+
+    private static Vector3 Centre(AfricanHerdSite herd) =>
+        herd.points.Aggregate(Vector3.Zero, (s, p) => s + p.Position) / herd.points.Count;
+
+    private static GameObject Instantiate(Prefab prefab, Vector3 at, Quaternion turn) => EngineObject.Instantiate(prefab, at, turn);
+}
