@@ -17,7 +17,7 @@ namespace Veldaro.Scenes;
 public sealed class GroundPicker : Behaviour
 {
     public const string ToggleKey = "g";
-    public const string LoadingScene = "Loading";
+    public const string LoadingScene = Hunt.LoadingScenes.SceneName;
     private const int Columns = 3;
     private static readonly Vector2 ButtonSize = new(340f, 44f);
 

@@ -1,6 +1,5 @@
-using System.Numerics;
-using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics;
+using Veldaro.Hunt;
 
 namespace Veldaro.Scenes;
 
@@ -8,23 +7,19 @@ namespace Veldaro.Scenes;
 /// Builds any hunting ground from its row of the <see cref="GroundTable"/>: the land of its biome shaped from the
 /// ground's seed ("Terrain", drawn in chunks and solid for physics), woods and rocks merged into a few meshes with
 /// streamed trunk and boulder colliders, sky, haze and sun (or moon), the lake "WaterBasicDaytime" where there are
-/// ducks, the decoy field "GooseSpawn" where there are geese, the "Cube" blocks, the player "Capsule" at the start
-/// clearing, and then each species' spawner through <see cref="GroundSpawners"/>. The same row builds the same ground
-/// every time.
+/// ducks, the decoy field "GooseSpawn" where there are geese, the "Cube" blocks, the player "Capsule" (the hunt's
+/// player rig) at the start clearing, and then each species' spawner through <see cref="GroundSpawners"/>, linked to the
+/// player's hunt driver. The same row builds the same ground every time.
 /// </summary>
-public sealed class GroundSceneBuilder
+public static class GroundSceneBuilder
 {
     /// <summary>Terrain chunks of 32 cells (256 m): small enough for distance culling to drop most of the land.</summary>
     public const int ChunkCells = 32;
 
-    private readonly PlayerPlacer _placePlayer;
-
-    public GroundSceneBuilder(PlayerPlacer placePlayer) { _placePlayer = placePlayer; }
-
     /// <summary>The scene builder of one ground, for registering under the ground's name.</summary>
-    public Action<Scene> For(GroundRow row) => scene => Build(scene, row);
+    public static Action<Scene> For(GroundRow row) => scene => Build(scene, row);
 
-    public GroundSite Build(Scene scene, GroundRow row)
+    public static GroundSite Build(Scene scene, GroundRow row)
     {
         var layout = GroundLayout.Plan(row);
         var field = GroundTerrain.Shape(row, layout, out float waterLevel);
@@ -52,10 +47,12 @@ public sealed class GroundSceneBuilder
         if (layout.GooseField is { } geese) GooseField.Build(site, geese);
         GroundCubes.Build(site);
 
-        site.Player = _placePlayer(scene, site.GroundPoint(layout.Start.Center), layout.StartYaw);
+        site.Player = PlayerRig.Build(scene, site.GroundPoint(layout.Start.Center), layout.StartYaw,
+            new PlayerRigOptions { Ground = row.Name, HasGeese = row.HasGooseField });
         streamer.Target = site.Player.Transform;
         streamer.Refresh();
         GroundSpawners.BuildAll(site);
+        foreach (var (species, spawner) in site.Spawners) PlayerRig.LinkSpawner(site.Player, species, spawner);
         return site;
     }
 

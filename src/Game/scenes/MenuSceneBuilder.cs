@@ -10,7 +10,7 @@ namespace Veldaro.Scenes;
 /// by a lamp and the hearth, with the player standing in it and the <see cref="GroundPicker"/> panel that leads to
 /// every hunting ground.
 /// </summary>
-public sealed class MenuSceneBuilder
+public static class MenuSceneBuilder
 {
     public const string SceneName = "Menu";
     public const float Width = 16f, Depth = 12f, Height = 4f;
@@ -19,12 +19,9 @@ public sealed class MenuSceneBuilder
     private static readonly Color Logs = new(0.55f, 0.39f, 0.24f);
     private static readonly Color Stone = new(0.42f, 0.4f, 0.38f);
 
-    private readonly PlayerPlacer _placePlayer;
-
-    public MenuSceneBuilder(PlayerPlacer placePlayer) { _placePlayer = placePlayer; }
-
-    public void Build(Scene scene)
+    public static void Build(Scene scene)
     {
+        _ = scene;
         var air = new GameObject("RenderSettings").AddComponent<RenderSettings>();
         air.SkyColor = new Color(0.08f, 0.07f, 0.06f);
         air.Fog = false;
@@ -49,7 +46,7 @@ public sealed class MenuSceneBuilder
         Lamp(room, "Lamp", new Vector3(0f, Height - 0.5f, 0f), new Color(1f, 0.86f, 0.62f), 1.1f, 14f);
         Lamp(room, "Fire light", new Vector3(0f, 0.8f, d - 1.6f), new Color(1f, 0.55f, 0.25f), 1.2f, 8f);
 
-        _placePlayer(scene, new Vector3(0f, 0f, -d + 2.5f), 0f);
+        LodgeWalker.Build(new Vector3(0f, 0f, -d + 2.5f), 0f);
         GroundPicker.Build(GroundTable.Rows);
     }
 

@@ -3,14 +3,6 @@ namespace Veldaro.Scenes;
 /// <summary>The game's species by key, and the groups the ground table's rules speak of.</summary>
 public static class SpeciesKeys
 {
-    /// <summary>All 32 species in the hunt driver's spawner order (the order every clock and shot notice follows).</summary>
-    public static readonly IReadOnlyList<string> All =
-    [
-        "snarbill", "pigeon", "goose", "duck", "hare", "boar", "fox", "calf", "moose", "deer", "bear", "wolf", "pheasant",
-        "partridge", "grouse", "teterev", "capercaillie", "turkey", "crocodile", "elephant", "buffalo", "gazelle", "gepard",
-        "giraffe", "hippopotamus", "hyena", "leopard", "lion", "rhino", "warthog", "wildebeest", "zebra",
-    ];
-
     /// <summary>Species whose containers consult the damage gate: a level-0 player's firearm hits never harm them.</summary>
     public static readonly IReadOnlySet<string> BehindDamageGate = new HashSet<string>(StringComparer.Ordinal)
     {

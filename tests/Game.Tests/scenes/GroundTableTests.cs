@@ -1,4 +1,5 @@
 using Veldaro.Data;
+using Veldaro.Hunt;
 using Veldaro.Scenes;
 
 namespace Veldaro.Game.Tests.scenes;
@@ -35,7 +36,7 @@ public class GroundTableTests
     public void EverySpeciesOfTheGameLivesOnSomeGroundAndNoOtherSpeciesDoes()
     {
         var living = GroundTable.Rows.SelectMany(r => r.Species).Select(s => s.Key).ToHashSet();
-        Assert.Equal(SpeciesKeys.All.Order(StringComparer.Ordinal), living.Order(StringComparer.Ordinal));
+        Assert.Equal(SpawnerFields.Species.Order(StringComparer.Ordinal), living.Order(StringComparer.Ordinal));
         // The hunt result record counts the same species.
         Assert.Equal(ResultSpecies.Record.Select(r => r.Key).Order(StringComparer.Ordinal), living.Order(StringComparer.Ordinal));
         Assert.All(GroundTable.Rows, row => Assert.Equal(row.Species.Count, row.Species.Select(s => s.Key).Distinct().Count()));

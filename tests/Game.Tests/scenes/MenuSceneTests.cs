@@ -3,18 +3,20 @@ using Veldaro.Data;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Input;
+using Veldaro.Engine.Physics;
+using Veldaro.Game.Tests.Data;
 using Veldaro.Engine.UI;
 using Veldaro.Scenes;
 
 namespace Veldaro.Game.Tests.scenes;
 
-[Collection(GroundCollection.Name)]
+[Collection(DataCollection.Name)]
 public class MenuSceneTests
 {
     private static HeadlessHost Lodge()
     {
         var host = new HeadlessHost();
-        host.Register(MenuSceneBuilder.SceneName, new MenuSceneBuilder(StandInPlayer.Place).Build);
+        host.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
         host.Register(GroundPicker.LoadingScene, _ => new GameObject("Loading screen"));
         host.LoadScene(MenuSceneBuilder.SceneName);
         host.RunFrames(2);
@@ -63,9 +65,9 @@ public class MenuSceneTests
     {
         using var host = Lodge();
         host.World.Platform.SystemFeatures.Add(Veldaro.Engine.Platform.SystemFeatureNames.DesktopPlay);
-        var player = GroundHost.Player();
+        var player = GameObject.Find(LodgeWalker.PlayerName)!;
         host.RunSeconds(0.5);
-        Assert.True(player.Body.IsGrounded);
+        Assert.True(player.GetComponent<CharacterController>()!.IsGrounded);
         host.Input.Press("w");
         host.RunSeconds(4);
         Assert.InRange(player.Transform.Position.Z, 0f, MenuSceneBuilder.Depth * 0.5f);

@@ -2,10 +2,12 @@ using System.Numerics;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Rendering;
+using Veldaro.Game.Tests.Data;
 using Veldaro.Scenes;
 
 namespace Veldaro.Game.Tests.scenes;
 
+[Collection(DataCollection.Name)]
 public class TerrainTests
 {
     [Theory]
@@ -68,18 +70,21 @@ public class TerrainTests
         Assert.Equal(meshes.Select(m => m.Vertices.Length), again.Select(b => b.Detail.Vertices.Length));
     }
 
-    [Fact]
-    public void TheStartSceneShowsLandWoodsACameraAndItsName()
+    [Theory]
+    [InlineData("France")]
+    [InlineData("Africa")]
+    [InlineData("Night Russia")]
+    public void AGroundShowsLandWoodsAndHazeFromThePlayersEyeInFewDraws(string ground)
     {
-        using var host = new HeadlessHost(registerScenes: GameScenes.Register);
-        host.LoadScene(StartSceneBuilder.SceneName);
-        host.RunFrames(2);
+        using var game = new GroundHost().Visit(ground);
         var frame = new RenderFrame();
-        RenderExtractor.Extract(host.World, frame, 1280, 720);
+        RenderExtractor.Extract(game.Host.World, frame, 1280, 720);
         Assert.NotNull(Camera.Main);
         Assert.Contains(frame.Items, i => i.Mesh.Name.StartsWith("Chunk", StringComparison.Ordinal));
         Assert.Contains(frame.Items, i => i.Mesh.Name.StartsWith("Scenery", StringComparison.Ordinal));
-        Assert.Contains(frame.Ui, u => u.Kind == UiCommandKind.Text && u.Text == "Veldaro" && u.Texture != null);
         Assert.True(frame.FogEnd < 1000f);
+        // Merged scenery and chunked land keep a ground's world to a few dozen draws.
+        int world = frame.Items.Count(i => (i.HiddenInViews & 1) == 0);
+        Assert.True(world < 120, $"{ground}: {world} draws");
     }
 }

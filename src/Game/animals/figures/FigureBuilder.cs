@@ -15,6 +15,8 @@ public static class FigureBuilder
     public const string BodyName = "body";
     public const string NeckName = "neck";
     public const string HeadName = "head";
+    /// <summary>The whole standing figure in one mesh, under "body": drawn instead of the pieces far from the camera.</summary>
+    public const string WholeName = "whole";
     public static readonly string[] LegNames = ["leg_fl", "leg_fr", "leg_hl", "leg_hr"];
 
     private static readonly Dictionary<string, (Mesh[] Meshes, Material Material)> Made = new(StringComparer.Ordinal);
@@ -28,6 +30,7 @@ public static class FigureBuilder
         Piece(HeadName, neck.Transform, design.HeadJoint, meshes[2], material);
         for (int i = 0; i < 4; i++)
             Piece(LegNames[i], body.Transform, design.Hips[i], meshes[i < 2 ? 3 : 4], material);
+        Piece(WholeName, body.Transform, Vector3.Zero, meshes[5], material).GetComponent<MeshRenderer>()!.Enabled = false;
         var poser = root.GetComponent<FigurePoser>() ?? root.AddComponent<FigurePoser>();
         poser.Design = design;
         return poser;
@@ -55,7 +58,7 @@ public static class FigureBuilder
         {
             if (Made.TryGetValue(d.Name, out var made)) return made;
             Mesh[] meshes = [Merge(d.Name + "_body", d.Body), Merge(d.Name + "_neck", d.Neck), Merge(d.Name + "_head", d.Head),
-                Merge(d.Name + "_front_leg", d.FrontLeg), Merge(d.Name + "_hind_leg", d.HindLeg)];
+                Merge(d.Name + "_front_leg", d.FrontLeg), Merge(d.Name + "_hind_leg", d.HindLeg), Whole(d)];
             var material = new Material(d.Name, Color.White) { Texture = d.Pattern };
             return Made[d.Name] = (meshes, material);
         }
@@ -64,7 +67,23 @@ public static class FigureBuilder
     private static Mesh Merge(string name, List<FigurePart> parts)
     {
         var b = new MeshBuilder();
-        foreach (var p in parts) b.AddPrimitive(p.Shape, p.Placement(), p.Color);
+        Add(b, parts, Matrix4x4.Identity);
         return b.ToMesh(name);
+    }
+
+    /// <summary>Every piece at its joint, standing: one draw for a figure too far away to show its gait.</summary>
+    private static Mesh Whole(FigureDesign d)
+    {
+        var b = new MeshBuilder();
+        Add(b, d.Body, Matrix4x4.Identity);
+        Add(b, d.Neck, Matrix4x4.CreateTranslation(d.NeckJoint));
+        Add(b, d.Head, Matrix4x4.CreateTranslation(d.NeckJoint + d.HeadJoint));
+        for (int i = 0; i < 4; i++) Add(b, i < 2 ? d.FrontLeg : d.HindLeg, Matrix4x4.CreateTranslation(d.Hips[i]));
+        return b.ToMesh(d.Name + "_whole");
+    }
+
+    private static void Add(MeshBuilder b, List<FigurePart> parts, Matrix4x4 at)
+    {
+        foreach (var p in parts) b.AddPrimitive(p.Shape, p.Placement() * at, p.Color);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Veldaro.Engine.Animation;
+using Veldaro.Engine.Rendering;
 
 namespace Veldaro.Animals.Figures;
 
@@ -25,6 +26,12 @@ public sealed class FigurePoser : Behaviour
     /// </summary>
     public bool GaitFromMotion { get; set; }
 
+    /// <summary>Beyond this distance from the main camera the figure is drawn as one standing mesh (one draw).</summary>
+    public const float FarDistance = 70f;
+
+    private readonly List<MeshRenderer> _pieces = new();
+    private MeshRenderer? _whole;
+    private bool _far;
     private Vector3 _last;
     private bool _seen;
     private float _groundSpeed;
@@ -39,6 +46,20 @@ public sealed class FigurePoser : Behaviour
         _neck = _body?.Find(FigureBuilder.NeckName);
         for (int i = 0; i < 4; i++) _legs[i] = _body?.Find(FigureBuilder.LegNames[i]);
         if (Design != null) _hips = Design.Hips;
+        _whole = _body?.Find(FigureBuilder.WholeName)?.GetComponent<MeshRenderer>();
+        foreach (var r in GetComponentsInChildren<MeshRenderer>(true))
+            if (r != _whole) _pieces.Add(r);
+    }
+
+    /// <summary>Whether the figure is drawn as its one far mesh.</summary>
+    public bool IsFar => _far;
+
+    private void ShowFar(bool far)
+    {
+        if (far == _far || _whole == null) return;
+        _far = far;
+        _whole.Enabled = far;
+        foreach (var r in _pieces) r.Enabled = !far;
     }
 
     private void LateUpdate()
@@ -61,6 +82,7 @@ public sealed class FigurePoser : Behaviour
             pose = Gait(_groundSpeed);
             rate = 1f;
         }
+        if (Camera.Main is { } eye) ShowFar(Vector3.DistanceSquared(eye.Transform.Position, at) > FarDistance * FarDistance);
         Apply(pose, rate, dt);
     }
 

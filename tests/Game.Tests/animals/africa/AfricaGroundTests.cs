@@ -4,19 +4,19 @@ using Veldaro.Animals.Africa;
 using Veldaro.Engine.Animation;
 using Veldaro.Engine.Audio;
 using Veldaro.Engine.Physics;
+using Veldaro.Game.Tests.Data;
 using Veldaro.Game.Tests.scenes;
 
 namespace Veldaro.Game.Tests.animals.africa;
 
-[Collection(GroundCollection.Name)]
+[Collection(DataCollection.Name)]
 public class AfricaGroundTests
 {
     [Fact]
     public void AfricaHoldsFourteenSpawnersWithTenRoutePointsTensOfMetresApart()
     {
-        using var host = GroundHost.Make();
-        host.LoadScene("Africa");
-        var site = GroundHost.Site();
+        using var ground = new GroundHost(level: 8).Visit("Africa");
+        var site = ground.Site;
         Assert.Equal(14, site.Spawners.Count);
         Assert.Equal("spawnGirafe", site.Spawners["giraffe"].Name);
         foreach (var (key, spawner) in site.Spawners)
@@ -37,10 +37,8 @@ public class AfricaGroundTests
     [Fact]
     public void EachSpeciesStandsInOnAfricaFromItsTwoTemplates()
     {
-        using var host = GroundHost.Make();
-        host.LoadScene("Africa");
-        host.RunFrames(3);
-        var site = GroundHost.Site();
+        using var ground = new GroundHost(level: 8).Visit("Africa");
+        var site = ground.Site;
         foreach (var (key, spawner) in site.Spawners)
         {
             var herd = spawner.GetComponent<AfricanHerdSite>()!;
@@ -57,8 +55,8 @@ public class AfricaGroundTests
     [InlineData("crocodile")]
     public void ATemplateCarriesItsFigureHeadBodySoundAndAnimator(string species)
     {
-        using var host = GroundHost.Make();
-        host.LoadScene("Kuwait");
+        using var ground = new GroundHost();
+        ground.Host.RunFrames(1);
         var animal = Instantiate(AfricanTemplates.Male(species), Vector3.Zero, Quaternion.Identity);
         Assert.Equal(species + "_male(Clone)", animal.Name);
         Assert.NotNull(animal.Transform.Find("body/neck/head")!.GetComponent<BoxCollider>());
