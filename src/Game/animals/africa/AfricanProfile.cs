@@ -73,6 +73,10 @@ public sealed record AfricanProfile(string Name, string Word)
     /// <summary>Carries a big-five trophy for a head shot on an unwounded male on "Africa".</summary>
     public bool BigFive { get; init; }
 
+    /// <summary>The spawner's constants in the shape the herd spawner takes.</summary>
+    public HerdSpecies ToHerd() => new(Name, HerdSize, TimeSpawn, CountSpawnPoint, (int)DistanceNearHit, NearShotThreshold,
+        CountKey, TimeKey, SecondKey, FirstKillKey, NearShotLog ?? "");
+
     /// <summary>Charge chance in 100 of a threshold: the draws 0..99 above it.</summary>
     public static int ChargesIn100(int threshold) => Math.Clamp(99 - threshold, 0, 100);
 }

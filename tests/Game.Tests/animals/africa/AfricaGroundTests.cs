@@ -1,5 +1,6 @@
 using System.Numerics;
 using Veldaro.Engine.Core;
+using Veldaro.Animals;
 using Veldaro.Animals.Africa;
 using Veldaro.Engine.Animation;
 using Veldaro.Engine.Audio;
@@ -21,30 +22,30 @@ public class AfricaGroundTests
         Assert.Equal("spawnGirafe", site.Spawners["giraffe"].Name);
         foreach (var (key, spawner) in site.Spawners)
         {
-            var herd = spawner.GetComponent<AfricanHerdSite>()!;
-            Assert.Equal(10, herd.points.Count);
-            var pts = herd.points.Select(p => p.Position).ToList();
+            var herd = spawner.GetComponent<HerdSpawnScript>()!;
+            Assert.Equal(10, herd.positionPoint.Count);
+            var pts = herd.positionPoint;
             float nearest = pts.SelectMany((a, i) => pts.Skip(i + 1).Select(b => Vector3.Distance(a, b))).Min();
             Assert.True(nearest >= 5f, $"{key}: route points {nearest:F1} m apart");
             Assert.True(pts.Max(p => p.Y) - pts.Min(p => p.Y) < 25f, $"{key}: the meadow is not fairly level");
-            Assert.True(herd.HPB > 0 && herd.HPG > 0);
         }
-        var centres = site.Spawners.Values.Select(s => Centre(s.GetComponent<AfricanHerdSite>()!)).ToList();
+        var centres = site.Spawners.Values.Select(s => Centre(s.GetComponent<HerdSpawnScript>()!)).ToList();
         float apart = centres.SelectMany((a, i) => centres.Skip(i + 1).Select(b => Vector3.Distance(a, b))).Min();
         Assert.True(apart > 50f, $"two herds only {apart:F0} m apart");
     }
 
     [Fact]
-    public void EachSpeciesStandsInOnAfricaFromItsTwoTemplates()
+    public void EachHerdOnAfricaIsBuiltFromItsTemplatesWithItsSpeciesMover()
     {
         using var ground = new GroundHost(level: 8).Visit("Africa");
         var site = ground.Site;
         foreach (var (key, spawner) in site.Spawners)
         {
-            var herd = spawner.GetComponent<AfricanHerdSite>()!;
-            Assert.Equal(herd.count, herd.StandIns.Count);
-            Assert.Contains(herd.StandIns, a => a.Name == key + "_male(Clone)");
-            Assert.Contains(herd.StandIns, a => a.Name == key + "(Clone)");
+            var herd = spawner.GetComponent<HerdSpawnScript>()!;
+            Assert.Equal(site.Row.Find(key)!.Herd, herd.herdList!.Count);
+            Assert.All(herd.herdList, c => Assert.StartsWith(key, c.prefab!.Name, StringComparison.Ordinal));
+            Assert.All(herd.herdList, c => Assert.Equal(key, ((WalkMoveScript)c.moveScript!).getName()));
+            Assert.Equal((site.Row.Find(key)!.HPB, site.Row.Find(key)!.HPG), (herd.HPB, herd.HPG));
         }
     }
 
@@ -68,8 +69,8 @@ public class AfricaGroundTests
         Assert.Equal(Pose.LieDead, animator.Pose);
     }
 
-    private static Vector3 Centre(AfricanHerdSite herd) =>
-        herd.points.Aggregate(Vector3.Zero, (s, p) => s + p.Position) / herd.points.Count;
+    private static Vector3 Centre(HerdSpawnScript herd) =>
+        herd.positionPoint.Aggregate(Vector3.Zero, (s, p) => s + p) / herd.positionPoint.Count;
 
     private static GameObject Instantiate(Prefab prefab, Vector3 at, Quaternion turn) => EngineObject.Instantiate(prefab, at, turn);
 }
