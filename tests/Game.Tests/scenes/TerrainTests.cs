@@ -53,6 +53,23 @@ public class TerrainTests
     }
 
     [Fact]
+    public void DistantChunksAreCoarseStandInsWithASkirtBelowTheirEdges()
+    {
+        var field = Heightfield.Generate(5, 70, 70, 8f, 30f);
+        var palette = TerrainPalette.For(Biome.Summer);
+        var near = TerrainBuilder.BuildChunks(field, palette, 5, 32);
+        var far = TerrainBuilder.BuildChunks(field, palette, 5, 32, step: 2, skirt: 3f);
+        Assert.Equal(near.Count, far.Count);
+        for (int i = 0; i < near.Count; i++)
+        {
+            Assert.True(far[i].Indices.Length * 2 < near[i].Indices.Length + 1000, far[i].Name);
+            Assert.Equal(near[i].BoundsMin.X, far[i].BoundsMin.X);
+            Assert.Equal(near[i].BoundsMax.Z, far[i].BoundsMax.Z);
+            Assert.True(far[i].BoundsMin.Y <= near[i].BoundsMin.Y - 2.9f, $"{far[i].Name} has no skirt");
+        }
+    }
+
+    [Fact]
     public void SceneryIsMergedIntoBlocksAndStandsOnTheGround()
     {
         var field = Heightfield.Generate(3, 64, 64, 8f, 30f);
