@@ -65,7 +65,9 @@ public class TerrainTests
             Assert.True(far[i].Indices.Length * 2 < near[i].Indices.Length + 1000, far[i].Name);
             Assert.Equal(near[i].BoundsMin.X, far[i].BoundsMin.X);
             Assert.Equal(near[i].BoundsMax.Z, far[i].BoundsMax.Z);
-            Assert.True(far[i].BoundsMin.Y <= near[i].BoundsMin.Y - 2.9f, $"{far[i].Name} has no skirt");
+            var (min, max) = (near[i].BoundsMin, near[i].BoundsMax);
+            float lowestEdge = near[i].Vertices.Where(v => v.X == min.X || v.X == max.X || v.Z == min.Z || v.Z == max.Z).Min(v => v.Y);
+            Assert.True(far[i].BoundsMin.Y <= lowestEdge - 2.9f, $"{far[i].Name} has no skirt");
         }
     }
 
