@@ -74,6 +74,7 @@ public static class PlayerRig
             hud.Goose.marker?.SetActive(false);
             hud.Goose.marker = null;
         }
+        Veldaro.Hunt.Weapons.WeaponRig.Attach(capsule, options);
         return capsule;
     }
 
