@@ -36,6 +36,8 @@ public abstract partial class WalkMoveScript : BaseMoveScript
     protected virtual bool Freezes => true;
     /// <summary>A hit animal that lives charges when a draw of 0 to 99 is greater than this.</summary>
     public virtual int HitChargeThreshold => 5;
+    /// <summary>The death push along the forward vector when dying at a running speed: a draw from Min to Max − 1.</summary>
+    protected virtual (int Min, int Max) DeathPush => (600, 1200);
 
     protected virtual void OnEnable()
     {
@@ -100,7 +102,7 @@ public abstract partial class WalkMoveScript : BaseMoveScript
         if (anim != null) anim.Speed = animationSpeedNormal;
         if ((speed == speedRun || speed == speedRunRotate) && GetComponent<RigidBody>() is { } body)
         {
-            body.AddForce(Transform.Forward * Random.Range(600, 1200));
+            body.AddForce(Transform.Forward * Random.Range(DeathPush.Min, DeathPush.Max));
             body.AddTorque(new Vector3(1f, 0f, 0f));
         }
         StartCoroutine(Death());

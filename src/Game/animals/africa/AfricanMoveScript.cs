@@ -30,6 +30,7 @@ public abstract class AfricanMoveScript : WalkMoveScript
     protected override bool KillsPlayer => Profile.IsKillPlayer;
     protected override bool Freezes => Profile.IsFrozen;
     public override int HitChargeThreshold => Profile.HitThreshold;
+    protected override (int Min, int Max) DeathPush => Profile.DeathPush;
 
     /// <summary>The box while resting and while walking (the first crocodile mover); null leaves the box alone.</summary>
     protected virtual (Vector3 Center, Vector3 Size)? RestingShape => null;

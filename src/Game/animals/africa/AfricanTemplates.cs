@@ -17,6 +17,10 @@ public static class AfricanTemplates
 {
     public const string MaleMarker = "_male";
 
+    /// <summary>Mass in the game's units, the same for every species: heavy enough not to be shoved by a touch, light
+    /// enough that the death push (600 to 1199, the crocodile's 200 to 399) moves it.</summary>
+    public const float Mass = 10f;
+
     public static Prefab Male(string species, Action<GameObject>? finish = null) => Make(species, true, finish);
     public static Prefab Female(string species, Action<GameObject>? finish = null) => Make(species, false, finish);
 
@@ -37,7 +41,7 @@ public static class AfricanTemplates
                 headBox.Center = design.Head.Count > 0 ? design.Head[0].Center : Vector3.Zero;
             }
             var body = go.AddComponent<RigidBody>();
-            body.Mass = MathF.Max(20f, design.Bounds.X * design.Bounds.Y * design.Bounds.Z * 300f);
+            body.Mass = Mass;
             body.Constraints = RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ;
             var song = go.AddComponent<AudioSource>();
             song.Clip = AfricanSounds.Idle(species);

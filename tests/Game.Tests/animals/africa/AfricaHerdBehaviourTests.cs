@@ -55,4 +55,24 @@ public class AfricaHerdBehaviourTests
         Assert.Equal(25f, mover.speed);
         Assert.Equal(Pose.Run, mover.anim!.Pose);
     }
+
+    [Theory]
+    [InlineData("crocodile", 200f, 400f)]
+    [InlineData("zebra", 600f, 1200f)]
+    public void AnAnimalKilledRunningIsPushedForwardByItsSpeciesForce(string species, float min, float max)
+    {
+        using var ground = new GroundHost(level: 8).Visit("Africa");
+        ground.Host.RunSeconds(2);
+        var c = Herd(ground, species)[0];
+        var mover = (WalkMoveScript)c.moveScript!;
+        mover.Run();
+        var body = c.prefab!.GetComponent<Veldaro.Engine.Physics.RigidBody>()!;
+        var before = body.Velocity;
+        c.prefab.SendMessage("KillBirdWithForce", new object[] { Vector3.UnitZ, 1_000_000 });
+        ground.Host.RunFrames(1);
+        // One physics step of the push: Δv = F·dt/m, along the animal's forward.
+        float dv = Vector3.Dot(body.Velocity - before, c.prefab.Transform.Forward);
+        float step = 0.02f / AfricanTemplates.Mass;
+        Assert.InRange(dv, min * step * 0.8f, max * step * 1.1f);
+    }
 }
