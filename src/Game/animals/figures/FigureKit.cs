@@ -50,7 +50,7 @@ public static class FigureKit
         float e = droop * MathF.PI / 180f;
         var root = new Vector3(0, body.Center.Y + body.Size.Y * 0.35f, -body.Size.Z * 0.5f);
         var dir = new Vector3(0, -MathF.Sin(e), -MathF.Cos(e));
-        d.Body.Add(FigurePart.Box(root + dir * (length * 0.5f), new Vector3(thick, thick, length), color, new Vector3(droop, 0, 0)));
+        d.Body.Add(FigurePart.Box(root + dir * (length * 0.5f), new Vector3(thick, thick, length), color, new Vector3(-droop, 0, 0)));
         if (tuft is { } t) d.Body.Add(FigurePart.Ball(root + dir * length, new Vector3(thick * 2.5f, thick * 3.5f, thick * 2.5f), t));
     }
 

@@ -14,7 +14,7 @@ public static class HippopotamusFigure
         float k = male ? 1.1f : 1f;
         var d = FigureKit.Quadruped(male ? "hippopotamus_male" : "hippopotamus", new(0.45f, 0.45f, 0.34f * k, 3.0f * k, 1.25f * k, 1.4f * k), Skin, Skin, Skin * 0.7f);
         // A rounded barrel over the box body.
-        d.Body.Add(Ball(d.Body[0].Center, new(1.55f * k, 1.4f * k, 3.2f * k), Skin));
+        d.Body[0] = Ball(d.Body[0].Center, d.Body[0].Size * new Vector3(1.12f, 1.15f, 1.1f), Skin);
         FigureKit.Neck(d, 0.3f, 1.0f * k, 5f, Skin);
         d.Head.Add(Box(new(0, 0.05f, 0.4f), new(0.85f * k, 0.75f * k, 0.8f), Skin));
         d.Head.Add(Box(new(0, -0.1f, 0.95f * k), new(0.95f * k, 0.6f * k, 0.55f), Skin * 1.05f));
