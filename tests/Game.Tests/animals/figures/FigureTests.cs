@@ -70,4 +70,15 @@ public class FigureTests
         poser.Apply(Pose.Walk, 1f, 0.1f);
         Assert.NotEqual(Quaternion.Identity, body.Find("leg_fl")!.LocalRotation);
     }
+
+    [Theory]
+    [InlineData(FigureZoo.SceneName, 15)]
+    [InlineData(FigureZoo.PosesSceneName, 24)]
+    public void TheLookAroundScenesStandTheirFigures(string scene, int figures)
+    {
+        using var host = new HeadlessHost(registerScenes: Veldaro.Scenes.GameScenes.Register);
+        host.LoadScene(scene);
+        host.RunFrames(2);
+        Assert.Equal(figures, EngineObject.FindObjectsOfType<FigurePoser>().Count());
+    }
 }
