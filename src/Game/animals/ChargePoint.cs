@@ -5,13 +5,13 @@ namespace Veldaro.Animals;
 /// <summary>Where every charge aims: 10 m beyond the player on the line from the animal, 3.5 m below the player's position.</summary>
 public static class ChargePoint
 {
-    public const float Beyond10 = 10f;
+    public const float Distance = 10f;
     public const float Drop = 3.5f;
 
     public static Vector3 Beyond(Vector3 player, Vector3 animal)
     {
         var d = Unit(new Vector3(player.X - animal.X, player.Y - Drop - animal.Y, player.Z - animal.Z));
-        return new Vector3(player.X + Beyond10 * d.X, player.Y - Drop + Beyond10 * d.Y, player.Z + Beyond10 * d.Z);
+        return new Vector3(player.X + Distance * d.X, player.Y - Drop + Distance * d.Y, player.Z + Distance * d.Z);
     }
 
     /// <summary>The unit vector, or zero when the length is not above 0.00001.</summary>

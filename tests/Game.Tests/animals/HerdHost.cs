@@ -3,6 +3,7 @@ using Veldaro.Animals;
 using Veldaro.Animals.Africa;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics;
+using Veldaro.Data;
 using Veldaro.Engine.Storage;
 using Veldaro.Game.Tests.Hunt;
 using Veldaro.Hunt;
@@ -25,9 +26,12 @@ public sealed class HerdHost : IDisposable
     /// <summary>Route points; tests may move them before the boot.</summary>
     public List<Vector3> Route { get; set; } = Enumerable.Range(0, 10).Select(i => new Vector3(-90f + 20f * i, 0f, 60f)).ToList();
 
-    public HerdHost(MemoryKeyValueStore? store = null, DateTime? utcStart = null, int level = 1)
+    /// <summary>By default the player carries a bow, so hits neither alarm the herd nor provoke charges and the
+    /// hunter lives through long runs; pass a firearm's name to hunt with it.</summary>
+    public HerdHost(MemoryKeyValueStore? store = null, DateTime? utcStart = null, int level = 1, string weapon = BowClassic.name)
     {
         Game = new HuntHost(store: store);
+        Game.Store.SetString(Global.WEAPON_NAME, weapon);
         if (utcStart is { } t) Game.Host.Clock.UtcNow = t;
         Game.Host.Register(Ground, BuildGround);
         Game.With(level: level, target: Ground);
@@ -74,26 +78,22 @@ public sealed class HerdHost : IDisposable
         PlayerRig.LinkSpawner(player, "buffalo", go);
     }
 
-    /// <summary>A hit of that energy on the animal, as the shot sends it, with the shooter's kill book: at 1 hit point or
-    /// less the kill is booked once and the carcass will report to the hunt's record.</summary>
-    public void Hit(HerdContainer c, int energy)
-    {
-        var animal = c.prefab!.GetComponent<IAnimalMove>()!;
-        animal.ActivateAutoloot();
-        c.prefab.SendMessage("KillBirdWithForce", new object[] { Vector3.UnitZ * 500f, energy });
-        if (animal.getEnergy() > 1 || animal.IsGetResult()) return;
-        animal.SetGetResult(true);
-        Booked++;
-        Record.SaveDataAll(animal.getName());
-        animal.SetResultHutingManager(Record);
-    }
+    /// <summary>The player's shooting controller, whose books every hit goes through.</summary>
+    public ShotController Shooter => Game.Player.GetComponent<ShotController>()!;
 
     /// <summary>The hunt's result record the shooter books into.</summary>
-    public Veldaro.Data.ResultHuntingManager Record => _record ??= new();
-    private Veldaro.Data.ResultHuntingManager? _record;
+    public Veldaro.Data.ResultHuntingManager Record => Shooter.resultHuntingManager!;
 
-    /// <summary>Kills booked by <see cref="Hit"/>.</summary>
-    public int Booked { get; private set; }
+    /// <summary>A hit of that energy on the animal through the shooter's books (the automatic pick-up armed first,
+    /// as a shot does): the kill is booked at 1 hit point or less and the carcass reports to the hunt's record.</summary>
+    public void Hit(HerdContainer c, int energy)
+    {
+        c.prefab!.GetComponent<IAnimalMove>()!.ActivateAutoloot();
+        Shooter.KillAnimal(c.prefab, Vector3.UnitZ, energy);
+    }
+
+    /// <summary>Kills of buffalo booked in this hunt's record.</summary>
+    public int Booked => Record.GetCoinAll_thisGame() / Veldaro.Data.Expirience.experience["buffalo"];
 
     public void Dispose() => Game.Dispose();
 }

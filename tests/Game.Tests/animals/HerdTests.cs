@@ -1,3 +1,5 @@
+using System.Numerics;
+using Veldaro.Animals;
 using Veldaro.Data;
 using Veldaro.Game.Tests.Data;
 
@@ -44,7 +46,6 @@ public class HerdTests
         using var herd = new HerdHost().Boot();
         herd.Game.Host.RunSeconds(2.5);
         var c = herd.Herd[1];
-        int money = ScoreManager.instance!.GetScore();
         herd.Hit(c, HerdHost.HP - 1);
         Assert.Equal(1, c.hitPoint);
         Assert.Equal(1, herd.Booked);
@@ -52,10 +53,11 @@ public class HerdTests
         herd.Hit(c, 50);
         Assert.True(c.moveScript!.isDead());
         Assert.Equal(1, herd.Booked);
+        int money = ScoreManager.instance!.scoreReceived;
         c.moveScript.CheckGetScoreCollision("Capsule");
         c.moveScript.CheckGetScoreCollision("retriver");
         herd.Game.Host.RunSeconds(6);
-        Assert.Equal(money + Expirience.experience["buffalo"], ScoreManager.instance.GetScore());
+        Assert.Equal(money + Expirience.experience["buffalo"], ScoreManager.instance.scoreReceived);
         Assert.Equal(Expirience.experience["buffalo"], herd.Record.GetCoinGet_thisGame());
         Assert.False(c.prefab!.ActiveSelf);
     }
@@ -103,5 +105,51 @@ public class HerdTests
         Assert.Equal(3, herd.Spawner.positionPoint.Count);
         Assert.Equal(5, herd.Shown);
         Assert.All(herd.Herd, c => Assert.True(c.isMove));
+    }
+
+    [Theory]
+    [InlineData(60, 300)]
+    [InlineData(61, 239)]
+    public void AFirearmHitHarmsOnlyPastTheGateAndAlarmsTheHerdEitherWay(int energy, int left)
+    {
+        using var herd = new HerdHost(weapon: "rifle_338").Boot();
+        herd.Game.Host.RunSeconds(2.5);
+        var hit = herd.Herd[2];
+        herd.Hit(hit, energy);
+        Assert.Equal(left, hit.hitPoint);
+        Assert.All(herd.Herd, c => Assert.Equal(
+            Vector3.Distance(c.prefab!.Transform.Position, hit.prefab!.Transform.Position) < 50f,
+            ((WalkMoveScript)c.moveScript!).flagRun));
+        Assert.Equal(left < HerdHost.HP, hit.moveScript!.isInjure);
+    }
+
+    [Fact]
+    public void AWalkEndsNearItsFinishWhichBecomesTheNextStart()
+    {
+        using var herd = new HerdHost().Boot();
+        herd.Game.Host.RunSeconds(1.5);
+        var c = herd.Herd[0];
+        var finish = c.finishPosition;
+        var startedAt = c.timeStartMoving;
+        herd.Game.Host.RunUntil(() => c.timeStartMoving != startedAt && !c.isMove, 240 * 60, "the arrival");
+        Assert.InRange(Vector3.Distance(c.prefab!.Transform.Position, finish), 0f, WalkMoveScript.ArrivalDistance + 0.5f);
+        Assert.Equal(finish, c.startPosition);
+        Assert.NotEqual(finish, c.finishPosition);
+    }
+
+    [Fact]
+    public void APauseDueNowHoldsTheAnimalStillForSeventeenSeconds()
+    {
+        using var herd = new HerdHost().Boot();
+        herd.Game.Host.RunSeconds(1.5);
+        var mover = (WalkMoveScript)herd.Herd[0].moveScript!;
+        mover.timeStart = mover.time;
+        herd.Game.Host.RunFrames(2);
+        Assert.Equal(0f, mover.speed);
+        Assert.True(mover.anim!.GetBool("idle"));
+        Assert.InRange(mover.timeStart - mover.time, 26L, 31L);
+        herd.Game.Host.RunSeconds(17.1);
+        Assert.Equal(mover.speedWalk, mover.speed);
+        Assert.False(mover.anim.GetBool("idle"));
     }
 }

@@ -110,4 +110,19 @@ public class RangeTests
             Assert.True(target.IsGetResult());
         }
     }
+
+    [Fact]
+    public void TheAimKeyRaisesAndLowersTheWeapon()
+    {
+        using var game = Range();
+        var weapon = GameObject.FindObjectOfType<TargetSpawnScript>()!.weaponController!;
+        game.Host.Input.Press(RangeAimControl.Key);
+        game.Host.RunFrames(1);
+        game.Host.Input.Release(RangeAimControl.Key);
+        game.Host.RunFrames(1);
+        Assert.True(weapon.isScoped);
+        game.Host.Input.Press(RangeAimControl.Key);
+        game.Host.RunFrames(1);
+        Assert.False(weapon.isScoped);
+    }
 }
