@@ -16,5 +16,8 @@ public static class GameScenes
         world.Scenes.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
         foreach (var row in GroundTable.Rows) world.Scenes.Register(row.Name, GroundSceneBuilder.For(row));
         world.Scenes.Register(RangeScene.SceneName, RangeScene.Build);
+        // Development scenes for looking at the animal figures.
+        world.Scenes.Register(Animals.Figures.FigureZoo.SceneName, Animals.Figures.FigureZoo.Build);
+        world.Scenes.Register(Animals.Figures.FigureZoo.PosesSceneName, Animals.Figures.FigureZoo.BuildPoses);
     }
 }

@@ -53,6 +53,25 @@ public class TerrainTests
     }
 
     [Fact]
+    public void DistantChunksAreCoarseStandInsWithASkirtBelowTheirEdges()
+    {
+        var field = Heightfield.Generate(5, 70, 70, 8f, 30f);
+        var palette = TerrainPalette.For(Biome.Summer);
+        var near = TerrainBuilder.BuildChunks(field, palette, 5, 32);
+        var far = TerrainBuilder.BuildChunks(field, palette, 5, 32, step: 2, skirt: 3f);
+        Assert.Equal(near.Count, far.Count);
+        for (int i = 0; i < near.Count; i++)
+        {
+            Assert.True(far[i].Indices.Length * 2 < near[i].Indices.Length + 1000, far[i].Name);
+            Assert.Equal(near[i].BoundsMin.X, far[i].BoundsMin.X);
+            Assert.Equal(near[i].BoundsMax.Z, far[i].BoundsMax.Z);
+            var (min, max) = (near[i].BoundsMin, near[i].BoundsMax);
+            float lowestEdge = near[i].Vertices.Where(v => v.X == min.X || v.X == max.X || v.Z == min.Z || v.Z == max.Z).Min(v => v.Y);
+            Assert.True(far[i].BoundsMin.Y <= lowestEdge - 2f, $"{far[i].Name}: no skirt reaches below the finer edge");
+        }
+    }
+
+    [Fact]
     public void SceneryIsMergedIntoBlocksAndStandsOnTheGround()
     {
         var field = Heightfield.Generate(3, 64, 64, 8f, 30f);
