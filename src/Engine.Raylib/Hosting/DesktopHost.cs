@@ -86,6 +86,12 @@ public sealed class DesktopHost : IDisposable
 
     private bool OpenWindow()
     {
+        // Raylib does not survive a window system that is not there: say so and stop before asking it.
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            World.Log.Write(LogLevel.Error, "window: " + problem);
+            return false;
+        }
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(_options.Width, _options.Height, _options.Title);

@@ -7,8 +7,8 @@ using RlMaterial = Raylib_cs.Material;
 namespace Veldaro.Engine.Raylib.Rendering;
 
 /// <summary>
-/// The lit, fogged shader every 3D item draws with, and the one Raylib material that carries it (its colour and
-/// texture are rewritten per item). Per-view values are set by <see cref="BeginView"/>, per-item ones only when they change.
+/// The lit, fogged shader 3D items draw with (in two variants: with and without point and spot lights), and the one
+/// Raylib material that carries it (its colour and texture are rewritten per item). Per-view values are set by <see cref="BeginView"/>, per-item ones only when they change.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -23,9 +23,11 @@ internal sealed unsafe class LitShader : IDisposable
     private RlMaterial _material;
     private readonly Texture2D _white;
 
-    public LitShader()
+    /// <param name="pointLights">Whether this variant lights with the frame's point and spot lights.</param>
+    public LitShader(bool pointLights)
     {
-        _shader = LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        PointLights = pointLights;
+        _shader = LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.Fragment(pointLights));
         _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(_shader, "matModel");
         _shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(_shader, "matNormal");
         _sunDir = GetShaderLocation(_shader, "sunDir");
@@ -48,6 +50,7 @@ internal sealed unsafe class LitShader : IDisposable
     }
 
     public bool IsValid => IsShaderValid(_shader);
+    public bool PointLights { get; }
 
     /// <summary>Sets what is the same for every item of one view: sun, ambient, fog, eye, lights, view mode.</summary>
     public void BeginView(RenderFrame frame, in CameraView view)
@@ -71,6 +74,7 @@ internal sealed unsafe class LitShader : IDisposable
 
     private void SetLights(RenderFrame frame)
     {
+        if (!PointLights) return;
         int count = Math.Min(frame.Lights.Count, ShaderSources.MaxLights);
         for (int i = 0; i < count; i++)
         {

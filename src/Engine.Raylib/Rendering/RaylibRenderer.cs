@@ -11,7 +11,8 @@ namespace Veldaro.Engine.Raylib.Rendering;
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
-    private readonly LitShader _shader;
+    private readonly LitShader _plain;
+    private readonly LitShader _lit;
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
     private readonly ViewPass _pass;
@@ -22,13 +23,14 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>Needs an open window (a GL context).</summary>
     public RaylibRenderer()
     {
-        _shader = new LitShader();
-        _pass = new ViewPass(_shader, _meshes, _textures);
+        _plain = new LitShader(pointLights: false);
+        _lit = new LitShader(pointLights: true);
+        _pass = new ViewPass(_plain, _lit, _meshes, _textures);
         _ui = new UiPainter(_textures);
     }
 
     /// <summary>False when the GPU refused the lit shader (the frame would draw nothing useful).</summary>
-    public bool ShaderReady => _shader.IsValid;
+    public bool ShaderReady => _plain.IsValid && _lit.IsValid;
     /// <summary>Draw calls of the last main view.</summary>
     public int LastDrawCalls { get; private set; }
     public int MeshUploads => _meshes.Uploads;
@@ -73,6 +75,7 @@ public sealed class RaylibRenderer : IDisposable
         _post.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
-        _shader.Dispose();
+        _plain.Dispose();
+        _lit.Dispose();
     }
 }

@@ -5,8 +5,13 @@ internal static class ShaderSources
 {
     public const int MaxLights = 4;
 
+    /// <summary>The fragment shader with or without the point and spot lights.</summary>
+    public static string Fragment(bool pointLights) =>
+        pointLights ? LitFragment.Replace("#version 330\n", "#version 330\n#define POINT_LIGHTS\n", StringComparison.Ordinal) : LitFragment;
+
     // Sun, ambient and fog are worked out per vertex (the software renderer pays for every fragment instruction);
-    // point and spot lights, which must light a small spot on large terrain cells, per fragment and only when present.
+    // point and spot lights, which must light a small spot on large terrain cells, per fragment, in a variant of the
+    // fragment shader compiled with POINT_LIGHTS that views with such lights use.
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -43,12 +48,18 @@ internal static class ShaderSources
     // Thermal view writes heat as grey (emission plus a little of the surface's colour) for the thermal pass to colour.
     public const string LitFragment = """
         #version 330
-        in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
-        in vec3 fragNormal;
         in vec3 fragLight;
         in float fragFog;
+        #ifdef POINT_LIGHTS
+        in vec3 fragPosition;
+        in vec3 fragNormal;
+        uniform int lightCount;
+        uniform vec4 lightPos[4];
+        uniform vec4 lightColor[4];
+        uniform vec4 lightDir[4];
+        #endif
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 fogColor;
@@ -56,17 +67,13 @@ internal static class ShaderSources
         uniform float emission;
         uniform int textured;
         uniform int viewMode;
-        uniform int lightCount;
-        uniform vec4 lightPos[4];
-        uniform vec4 lightColor[4];
-        uniform vec4 lightDir[4];
         out vec4 finalColor;
         void main()
         {
             vec4 base = colDiffuse * fragColor;
             if (textured != 0) base *= texture(texture0, fragTexCoord);
             vec3 light = fragLight;
-            if (lightCount > 0)
+            #ifdef POINT_LIGHTS
             {
                 vec3 n = normalize(fragNormal);
                 for (int i = 0; i < lightCount; i++)
@@ -79,6 +86,7 @@ internal static class ShaderSources
                     light += lightColor[i].rgb * fade * fade * cone * max(dot(n, l), 0.0);
                 }
             }
+            #endif
             vec3 rgb = mix(base.rgb * light, base.rgb, unlit) + base.rgb * emission;
             rgb = mix(rgb, fogColor, fragFog * (1.0 - unlit));
             if (viewMode == 2)

@@ -14,7 +14,9 @@ namespace Veldaro.Engine.Raylib.Rendering;
 /// </summary>
 internal sealed class ViewPass
 {
-    private readonly LitShader _shader;
+    private readonly LitShader _plain;
+    private readonly LitShader _lit;
+    private LitShader _shader;
     private readonly GpuMeshCache _meshes;
     private readonly GpuTextureCache _textures;
     private float[] _keys = new float[256];
@@ -22,9 +24,13 @@ internal sealed class ViewPass
 
     public int DrawCalls { get; private set; }
 
-    public ViewPass(LitShader shader, GpuMeshCache meshes, GpuTextureCache textures)
+    /// <param name="plain">The shader variant for views without point or spot lights.</param>
+    /// <param name="lit">The variant for views with them.</param>
+    public ViewPass(LitShader plain, LitShader lit, GpuMeshCache meshes, GpuTextureCache textures)
     {
-        _shader = shader;
+        _plain = plain;
+        _lit = lit;
+        _shader = plain;
         _meshes = meshes;
         _textures = textures;
     }
@@ -37,6 +43,7 @@ internal sealed class ViewPass
         if (view.Far <= view.Near) return;
         Rlgl.SetClipPlanes(Math.Max(0.01f, view.Near), view.Far);
         BeginMode3D(SceneSpace.ToCamera(view));
+        _shader = frame.Lights.Count > 0 ? _lit : _plain;
         _shader.BeginView(frame, view);
         uint bit = 1u << Math.Min(viewIndex, 31);
         var items = CollectionsMarshal.AsSpan(frame.Items);
