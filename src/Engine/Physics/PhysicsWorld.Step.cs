@@ -22,6 +22,7 @@ public sealed partial class PhysicsWorld
         WakeDrivenBodies();
         SyncBodies(dt);
         ApplyWheels(dt);
+        IntegrateVelocities(dt);
         FindContacts(dt);
         _solver.Solve(dt);
         IntegrateAndWrite(dt);
@@ -56,9 +57,15 @@ public sealed partial class PhysicsWorld
         }
     }
 
-    private void SyncBodies(float dt)
+    private void IntegrateVelocities(float dt)
     {
         var g = Gravity;
+        foreach (var b in _bodies)
+            if (b.Solving) IntegrateVelocity(b, g, dt);
+    }
+
+    private void SyncBodies(float dt)
+    {
         foreach (var b in _bodies)
         {
             var t = b.Transform;
@@ -85,7 +92,6 @@ public sealed partial class PhysicsWorld
             {
                 b.InvMass = b.LinearMask / b.Mass;
                 b.InvInertiaWorld = MassProperties.WorldInverse(b.InvInertiaLocal, rot, b.AngularMask);
-                IntegrateVelocity(b, g, dt);
             }
             else
             {

@@ -4,10 +4,13 @@ using Veldaro.Engine.Physics.Geometry;
 namespace Veldaro.Engine.Physics;
 
 /// <summary>
-/// Wheels act as impulses on their body before the contact solve: suspension along the wheel's up axis at its
-/// mounting point, and drive, brake, rolling resistance and side grip at the ground contact, all limited by a grip
-/// ellipse on the suspension's load. Spring and damper default to values that carry the body's share of weight at
-/// half travel, well damped.
+/// Wheels act as impulses on their body before gravity and the contact solve, all computed from the same velocities:
+/// suspension along the wheel's up axis at its mounting point; drive, brake and rolling resistance at the wheel's hub
+/// (so hard acceleration does not unload the front wheels); side grip at the ground contact (so a vehicle on a slope
+/// steeper than its track and centre of mass allow rolls over). Side grip is strongest while the wheel holds and
+/// weakens by 30 % once it slides faster than 1.5 m/s, so a hard turn at speed skids rather than rolls. Forces are
+/// limited by a grip ellipse on the suspension's load. Spring and damper default to values that carry the body's share
+/// of weight at half travel, well damped.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -22,18 +25,26 @@ public sealed partial class PhysicsWorld
         foreach (var b in _bodies)
         {
             if (b.Wheels.Count == 0) continue;
-            if (!b.Solving)
-            {
-                foreach (var w in b.Wheels) w.IsGrounded = false;
-                continue;
-            }
+            // A sleeping vehicle keeps its wheels' last state.
+            if (!b.Solving) continue;
             int driven = 0;
+            int grounded = 0;
             foreach (var w in b.Wheels) if (w.MotorTorque != 0f) driven++;
-            foreach (var w in b.Wheels) Wheel(b, w, driven, dt);
+            // Every wheel works from the same velocities, then all push together: no wheel goes first.
+            foreach (var w in b.Wheels) if (Suspension(b, w, dt)) grounded++;
+            foreach (var w in b.Wheels) if (w.IsGrounded) Tyre(b, w, driven, grounded, dt);
+            foreach (var w in b.Wheels)
+            {
+                if (!w.IsGrounded) continue;
+                Push(b, w.SuspensionImpulse, w.MountPoint);
+                Push(b, w.DriveImpulse, w.HubPoint);
+                Push(b, w.SideImpulse, w.GroundPoint);
+            }
         }
     }
 
-    private void Wheel(RigidBody body, WheelCollider w, int driven, float dt)
+    /// <summary>Casts the wheel's suspension; false (and the wheel in the air) when it meets nothing.</summary>
+    private bool Suspension(RigidBody body, WheelCollider w, float dt)
     {
         var t = w.Transform;
         var rot = t.Rotation;
@@ -47,7 +58,7 @@ public sealed partial class PhysicsWorld
             w.Compression = 0f;
             w.SuspensionForce = 0f;
             w.GroundCollider = null;
-            return;
+            return false;
         }
         float share = body.Mass / body.Wheels.Count;
         float travel = MathF.Max(w.SuspensionDistance, 0.01f);
@@ -56,15 +67,32 @@ public sealed partial class PhysicsWorld
         float c = w.SuspensionDamper > 0f ? w.SuspensionDamper : 2f * DampingRatio * MathF.Sqrt(k * share);
         float closing = Vector3.Dot(body.PointVelocity(mount), -up);
         float load = MathF.Max(0f, k * x + c * closing);
-        Push(body, up * (load * dt), mount);
+        w.SuspensionImpulse = up * (load * dt);
+        w.MountPoint = mount;
 
-        var contact = mount - up * dist;
+        w.IsGrounded = true;
+        w.Compression = x;
+        w.SuspensionForce = load;
+        w.GroundPoint = mount - up * dist;
+        w.HubPoint = w.GroundPoint + up * MathF.Min(w.Radius, dist);
+        w.GroundNormal = normal;
+        w.GroundCollider = ground!.Collider;
+        return true;
+    }
+
+    private static void Tyre(RigidBody body, WheelCollider w, int driven, int grounded, float dt)
+    {
+        var rot = w.Transform.Rotation;
+        var up = Vector3.Transform(Vector3.UnitY, rot);
+        var normal = w.GroundNormal;
         var forward = Vector3.Transform(Vector3.Transform(Vector3.UnitZ, rot), Quaternion.CreateFromAxisAngle(up, w.SteerAngle * Core.Mathf.Deg2Rad));
         forward = (forward - normal * Vector3.Dot(forward, normal)).SafeNormal();
         if (forward == Vector3.Zero) forward = Vector3.Transform(Vector3.UnitZ, rot);
         var side = Vector3.Cross(normal, forward);
-        var v = body.PointVelocity(contact);
+        var v = body.PointVelocity(w.GroundPoint);
         float vLong = Vector3.Dot(v, forward), vLat = Vector3.Dot(v, side);
+        float share = body.Mass / body.Wheels.Count;
+        float load = w.SuspensionForce;
 
         float jLong = 0f;
         if (w.MotorTorque != 0f && driven > 0)
@@ -75,24 +103,28 @@ public sealed partial class PhysicsWorld
         float stop = MathF.Abs(vLong) * share;
         if (w.BrakeTorque > 0f) jLong -= MathF.Sign(vLong) * MathF.Min(stop, w.BrakeTorque * w.DriveAcceleration * share * dt);
         jLong -= MathF.Sign(vLong) * MathF.Min(stop, RollingResistance * load * dt);
-        float jLat = -vLat * share;
-        float maxLong = w.ForwardGrip * load * dt, maxLat = w.SidewaysGrip * load * dt;
+
+        // The impulse that would stop the sideways slip at this contact, shared by the grounded wheels.
+        float k = EffectiveMass(body, w.GroundPoint, side);
+        float jLat = k > 1e-9f ? -vLat / k / grounded : 0f;
+        float sideGrip = w.SidewaysGrip * (1f - 0.3f * Math.Clamp(MathF.Abs(vLat) / 1.5f, 0f, 1f));
+        float maxLong = w.ForwardGrip * load * dt, maxLat = sideGrip * load * dt;
         if (maxLong <= 0f || maxLat <= 0f) { jLong = 0f; jLat = 0f; }
         else
         {
             float e = MathF.Sqrt((jLong / maxLong) * (jLong / maxLong) + (jLat / maxLat) * (jLat / maxLat));
             if (e > 1f) { jLong /= e; jLat /= e; }
         }
-        Push(body, forward * jLong + side * jLat, contact);
-
-        w.IsGrounded = true;
-        w.Compression = x;
-        w.SuspensionForce = load;
-        w.GroundPoint = contact;
-        w.GroundNormal = normal;
-        w.GroundCollider = ground!.Collider;
+        w.DriveImpulse = forward * jLong;
+        w.SideImpulse = side * jLat;
         w.SpinAngle = (w.SpinAngle + vLong / w.Radius * dt) % (2f * MathF.PI);
         w.RPM = vLong / (2f * MathF.PI * w.Radius) * 60f;
+    }
+
+    private static float EffectiveMass(RigidBody b, Vector3 at, Vector3 dir)
+    {
+        var rn = Vector3.Cross(at - b.ComWorld, dir);
+        return Vector3.Dot(b.InvMass * dir, dir) + Vector3.Dot(rn, Vector3.TransformNormal(rn, b.InvInertiaWorld));
     }
 
     private static void Push(RigidBody b, Vector3 impulse, Vector3 at)

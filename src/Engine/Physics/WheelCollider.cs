@@ -36,8 +36,8 @@ public sealed class WheelCollider : Component
     public float TopSpeed { get; set; } = 20f;
     /// <summary>Friction coefficient along the wheel's rolling direction.</summary>
     public float ForwardGrip { get; set; } = 1.5f;
-    /// <summary>Friction coefficient across the wheel.</summary>
-    public float SidewaysGrip { get; set; } = 1.2f;
+    /// <summary>Friction coefficient across the wheel while it holds; 30 % less once it slides.</summary>
+    public float SidewaysGrip { get; set; } = 1.3f;
 
     /// <summary>Whether the wheel touched ground in the last step.</summary>
     public bool IsGrounded { get; internal set; }
@@ -51,6 +51,7 @@ public sealed class WheelCollider : Component
     internal float SpinAngle;
     internal Vector3 GroundPoint, GroundNormal;
     internal Collider? GroundCollider;
+    internal Vector3 MountPoint, HubPoint, SuspensionImpulse, DriveImpulse, SideImpulse;
 
     /// <summary>The visible wheel's centre (at the suspension's current length) and rotation (steer and spin).</summary>
     public void GetWorldPose(out Vector3 position, out Quaternion rotation)
