@@ -1,0 +1,104 @@
+using System.Numerics;
+using Veldaro.Engine.Rendering;
+using Veldaro.Engine.UI;
+
+namespace Veldaro.Hunt;
+
+/// <summary>
+/// The minimap: an orthographic camera on this object draws the ground from above into the texture that
+/// <see cref="map"/> shows. The small map sits in the top-left corner below the hunt's interface and follows the
+/// player after every frame's movement, held so that it never shows beyond the ground's edge; <see cref="ScaleMap"/>
+/// switches to the full map, centred on the screen above the interface and fixed over the ground.
+/// </summary>
+public class MiniMapCamera : Behaviour
+{
+    public GameObject? myPersonage;
+    public float distance = 250f;
+    /// <summary>The ground's extent along x and z from the origin (scene data).</summary>
+    public float terrainWidth;
+    public float terraineHeight;
+    public float height;
+    public float width;
+    public Canvas? interfaceCanvas;
+    public Canvas? canvas;
+    public Image? background;
+    public RawImage? map;
+    public bool isScale;
+    public Camera? camera;
+    public bool usedMinimap;
+
+    private float Altitude => 2f * distance;
+
+    private void Start()
+    {
+        var size = canvas != null ? canvas.PixelSize : new Vector2(World.Current.ScreenWidth, World.Current.ScreenHeight);
+        width = size.X;
+        height = size.Y;
+        camera = GetComponent<Camera>();
+        if (camera != null) camera.OrthographicSize = Altitude;
+        ProcessedMapSize();
+    }
+
+    private void LateUpdate()
+    {
+        if (isScale || IsMissing(myPersonage)) return;
+        var at = myPersonage!.Transform.Position + Vector3.UnitY * Altitude;
+        at.X = ClampToGround(at.X, Altitude, terrainWidth);
+        at.Z = ClampToGround(at.Z, Altitude, terraineHeight);
+        Transform.Position = at;
+    }
+
+    /// <summary>
+    /// Holds the map's centre at least <paramref name="margin"/> inside a ground of the given extent, so the view
+    /// never passes its edge; a ground narrower than the view (no such centre exists) is shown centred.
+    /// </summary>
+    public static float ClampToGround(float value, float margin, float extent)
+    {
+        float min = margin, max = extent - margin;
+        if (max < min) return extent * 0.5f;
+        return Math.Clamp(value, min, max);
+    }
+
+    /// <summary>Bound to the minimap: switches between the small map and the full map.</summary>
+    public void ScaleMap()
+    {
+        isScale = !isScale;
+        if (!isScale)
+        {
+            ProcessedMapSize();
+            return;
+        }
+        SetOrders(mapOrder: 1, interfaceOrder: 0);
+        Transform.Position = new Vector3(Altitude, Altitude, Altitude);
+        if (camera != null) camera.OrthographicSize = Altitude;
+        Place(new Vector2(width / 2f, height / 2f), height);
+    }
+
+    /// <summary>The small map: below the interface, a square of 0.3 × the canvas height, 20 pixels from the top left.</summary>
+    public void ProcessedMapSize()
+    {
+        SetOrders(mapOrder: 0, interfaceOrder: 1);
+        if (camera != null) camera.OrthographicSize = Altitude;
+        float a = 0.15f * height + 20f;
+        Place(new Vector2(a, height - a), 0.3f * height);
+    }
+
+    private void SetOrders(int mapOrder, int interfaceOrder)
+    {
+        if (canvas != null) canvas.SortingOrder = mapOrder;
+        if (interfaceCanvas != null) interfaceCanvas.SortingOrder = interfaceOrder;
+    }
+
+    /// <summary>Puts background and map with their centre at a screen point (pixels), as squares of a side in pixels.</summary>
+    private void Place(Vector2 screen, float side)
+    {
+        foreach (var graphic in (ReadOnlySpan<Graphic?>)[background, map])
+        {
+            if (graphic == null) continue;
+            var rt = graphic.RectTransform;
+            float scale = graphic.Canvas?.ScaleFactor ?? 1f;
+            rt.SizeDelta = new Vector2(side / scale, side / scale);
+            rt.Position = new Vector3(screen, 0f);
+        }
+    }
+}
