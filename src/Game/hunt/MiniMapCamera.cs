@@ -1,4 +1,5 @@
 using System.Numerics;
+using Veldaro.Engine.Physics;
 using Veldaro.Engine.Rendering;
 using Veldaro.Engine.UI;
 
@@ -14,9 +15,12 @@ public class MiniMapCamera : Behaviour
 {
     public GameObject? myPersonage;
     public float distance = 250f;
-    /// <summary>The ground's extent along x and z from the origin (scene data).</summary>
+    /// <summary>The ground's extent along x and z from <see cref="terrainOrigin"/> (scene data; when left 0, the
+    /// bounds of the object "Terrain" are taken at the first frame).</summary>
     public float terrainWidth;
     public float terraineHeight;
+    /// <summary>The ground's corner of least x and z (the grounds start at the origin).</summary>
+    public Vector2 terrainOrigin;
     public float height;
     public float width;
     public Canvas? interfaceCanvas;
@@ -35,6 +39,7 @@ public class MiniMapCamera : Behaviour
         width = size.X;
         height = size.Y;
         camera = GetComponent<Camera>();
+        if (terrainWidth <= 0f || terraineHeight <= 0f) MeasureTerrain();
         if (camera != null) camera.OrthographicSize = Altitude;
         ProcessedMapSize();
     }
@@ -43,8 +48,8 @@ public class MiniMapCamera : Behaviour
     {
         if (isScale || IsMissing(myPersonage)) return;
         var at = myPersonage!.Transform.Position + Vector3.UnitY * Altitude;
-        at.X = ClampToGround(at.X, Altitude, terrainWidth);
-        at.Z = ClampToGround(at.Z, Altitude, terraineHeight);
+        at.X = terrainOrigin.X + ClampToGround(at.X - terrainOrigin.X, Altitude, terrainWidth);
+        at.Z = terrainOrigin.Y + ClampToGround(at.Z - terrainOrigin.Y, Altitude, terraineHeight);
         Transform.Position = at;
     }
 
@@ -57,6 +62,18 @@ public class MiniMapCamera : Behaviour
         float min = margin, max = extent - margin;
         if (max < min) return extent * 0.5f;
         return Math.Clamp(value, min, max);
+    }
+
+    /// <summary>The ground's extent from the colliders of the object "Terrain" (nothing changes when there is none).</summary>
+    private void MeasureTerrain()
+    {
+        var terrain = GameObject.Find("Terrain");
+        var collider = terrain?.GetComponent<Collider>();
+        if (collider == null) return;
+        collider.GetBounds(out var min, out var max);
+        terrainOrigin = new Vector2(min.X, min.Z);
+        terrainWidth = max.X - min.X;
+        terraineHeight = max.Z - min.Z;
     }
 
     /// <summary>Bound to the minimap: switches between the small map and the full map.</summary>
