@@ -23,7 +23,7 @@ public static class SettingsScreen
     public static GameObject Build(Transform canvas, FPCamera? camera, GameObject? joystick, GameObject? interfaceGame, int screen)
     {
         var root = Ui.Stretch(ObjectName, canvas);
-        Ui.Image(root, new Color(0.04f, 0.05f, 0.04f, 0.86f));
+        Ui.Image(root, new Color(0.04f, 0.05f, 0.04f, 0.93f));
         var go = root.GameObject;
         var manage = go.AddComponent<ManageSettings>();
         manage.settings = go;

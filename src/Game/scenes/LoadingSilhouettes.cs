@@ -7,43 +7,43 @@ internal static class LoadingSilhouettes
 {
     public static void Deer(SKCanvas c, SKPaint p, float x, float y, float s)
     {
-        Body(c, p, x, y, s, 70, 30, 56);
-        Neck(c, p, x + 30 * s, y - 70 * s, x + 44 * s, y - 104 * s, 9 * s);
-        c.DrawOval(x + 50 * s, y - 106 * s, 13 * s, 8 * s, p);
+        Body(c, p, x, y, s, 46, 19, 56);
+        Neck(c, p, x + 36 * s, y - 72 * s, x + 50 * s, y - 104 * s, 9 * s);
+        c.DrawOval(x + 56 * s, y - 106 * s, 12 * s, 7 * s, p);
         using var antler = Stroke(p, 3 * s);
-        c.DrawLine(x + 44 * s, y - 112 * s, x + 30 * s, y - 140 * s, antler);
-        c.DrawLine(x + 38 * s, y - 126 * s, x + 22 * s, y - 130 * s, antler);
-        c.DrawLine(x + 48 * s, y - 112 * s, x + 60 * s, y - 140 * s, antler);
+        c.DrawLine(x + 50 * s, y - 110 * s, x + 38 * s, y - 138 * s, antler);
+        c.DrawLine(x + 44 * s, y - 124 * s, x + 30 * s, y - 128 * s, antler);
+        c.DrawLine(x + 54 * s, y - 110 * s, x + 66 * s, y - 138 * s, antler);
     }
 
     public static void Moose(SKCanvas c, SKPaint p, float x, float y, float s)
     {
-        Body(c, p, x, y, s, 80, 36, 62);
-        Neck(c, p, x + 36 * s, y - 80 * s, x + 56 * s, y - 96 * s, 14 * s);
-        c.DrawOval(x + 66 * s, y - 90 * s, 20 * s, 11 * s, p);
-        c.DrawOval(x + 46 * s, y - 118 * s, 22 * s, 8 * s, p);
+        Body(c, p, x, y, s, 54, 24, 62);
+        Neck(c, p, x + 42 * s, y - 82 * s, x + 58 * s, y - 96 * s, 14 * s);
+        c.DrawOval(x + 66 * s, y - 92 * s, 16 * s, 9 * s, p);
+        c.DrawOval(x + 52 * s, y - 110 * s, 20 * s, 6 * s, p);
     }
 
     public static void Boar(SKCanvas c, SKPaint p, float x, float y, float s)
     {
-        Body(c, p, x, y, s, 60, 26, 26);
-        c.DrawOval(x + 60 * s, y - 40 * s, 22 * s, 14 * s, p);
+        Body(c, p, x, y, s, 42, 20, 26);
+        c.DrawOval(x + 46 * s, y - 36 * s, 16 * s, 11 * s, p);
     }
 
     public static void Bear(SKCanvas c, SKPaint p, float x, float y, float s)
     {
-        Body(c, p, x, y, s, 72, 36, 34);
-        c.DrawCircle(x + 70 * s, y - 58 * s, 18 * s, p);
-        c.DrawCircle(x + 64 * s, y - 76 * s, 6 * s, p);
+        Body(c, p, x, y, s, 50, 26, 34);
+        c.DrawCircle(x + 54 * s, y - 56 * s, 16 * s, p);
+        c.DrawCircle(x + 50 * s, y - 72 * s, 6 * s, p);
     }
 
     public static void Wolf(SKCanvas c, SKPaint p, float x, float y, float s)
     {
-        Body(c, p, x, y, s, 56, 18, 40);
-        Neck(c, p, x + 40 * s, y - 50 * s, x + 58 * s, y - 68 * s, 8 * s);
-        c.DrawOval(x + 66 * s, y - 66 * s, 14 * s, 7 * s, p);
+        Body(c, p, x, y, s, 40, 13, 40);
+        Neck(c, p, x + 34 * s, y - 50 * s, x + 52 * s, y - 64 * s, 8 * s);
+        c.DrawOval(x + 58 * s, y - 62 * s, 12 * s, 6 * s, p);
         using var tail = Stroke(p, 6 * s);
-        c.DrawLine(x - 50 * s, y - 50 * s, x - 72 * s, y - 30 * s, tail);
+        c.DrawLine(x - 38 * s, y - 50 * s, x - 58 * s, y - 30 * s, tail);
     }
 
     public static void Hare(SKCanvas c, SKPaint p, float x, float y, float s)
@@ -64,9 +64,9 @@ internal static class LoadingSilhouettes
 
     public static void Giraffe(SKCanvas c, SKPaint p, float x, float y, float s)
     {
-        Body(c, p, x, y, s, 50, 24, 70);
-        Neck(c, p, x + 30 * s, y - 84 * s, x + 60 * s, y - 170 * s, 9 * s);
-        c.DrawOval(x + 68 * s, y - 172 * s, 14 * s, 7 * s, p);
+        Body(c, p, x, y, s, 34, 17, 70);
+        Neck(c, p, x + 26 * s, y - 84 * s, x + 54 * s, y - 168 * s, 9 * s);
+        c.DrawOval(x + 62 * s, y - 170 * s, 12 * s, 6 * s, p);
     }
 
     public static void Acacia(SKCanvas c, SKPaint p, float x, float y)

@@ -69,6 +69,7 @@ public static class PlayerRig
         driver.interfaceGame = hud.InterfaceGame;
         driver.joystick = hud.MovePad.GameObject;
         _ = options.HasGeese;
+        Veldaro.Hunt.Weapons.WeaponRig.Attach(capsule, options);
         Veldaro.Hunt.Aids.AidsRig.Attach(capsule, hud, options);
         return capsule;
     }

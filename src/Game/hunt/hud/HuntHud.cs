@@ -55,9 +55,9 @@ public sealed class HuntHud
         Ui.Image(wind, new Color(1f, 1f, 1f, 0.85f), HudIcons.Arrow(), raycast: false);
         var windText = Ui.Rect("WindStrangth", root, Ui.BottomRight, Vector2.Zero, new Vector2(144f, 144f));
         Ui.Text(windText, "0 m/s", 22, TextAnchor.LowerCenter, Color.White, FontStyle.Bold);
-        var clothes = Ui.Rect("ClothesImage", root, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(108f, 108f), new Vector2(1f, 0.25f));
+        var clothes = Ui.Rect("ClothesImage", root, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(108f, 108f), new Vector2(1f, 0.75f));
         Ui.Image(clothes, new Color(1f, 1f, 1f, 0.9f), HudIcons.Jacket(), raycast: false);
-        var eye = Ui.Rect("Visability", root, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(108f, 108f), new Vector2(0f, 0.25f));
+        var eye = Ui.Rect("Visability", root, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(108f, 108f), new Vector2(0f, 0.75f));
         Ui.Image(eye, new Color(1f, 1f, 1f, 0.5f), HudIcons.Eye(), raycast: false);
         HuntScreens.LevelOnePopup(root, menu);
         var dog = HuntScreens.DogPanel(root);

@@ -113,7 +113,7 @@ public static class Ui
         Image(fill, new Color(0.85f, 0.62f, 0.2f, 1f), raycast: false);
         var handleArea = Stretch("Handle Slide Area", rt);
         var handle = Stretch("Handle", handleArea);
-        handle.SizeDelta = new Vector2(24f, 0f);
+        handle.SizeDelta = new Vector2(40f, 0f);
         var knob = Image(handle, Color.White, HudIcons.Disc(light: true));
         slider.FillRect = fill;
         slider.HandleRect = handle;
@@ -129,9 +129,9 @@ public static class Ui
     {
         var rt = Rect(name, parent, Center, Vector2.Zero, new Vector2(400f, 40f));
         var toggle = rt.GameObject.AddComponent<Toggle>();
-        var box = Rect("Background", rt, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(44f, 44f));
-        var boxImage = Image(box, new Color(0.25f, 0.25f, 0.25f, 1f));
-        var check = Stretch("Checkmark", box, 7f);
+        var box = Rect("Background", rt, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(44f, 44f));
+        var boxImage = Image(box, new Color(0.92f, 0.92f, 0.88f, 1f));
+        var check = Stretch("Checkmark", box, 6f);
         var checkImage = Image(check, new Color(0.85f, 0.62f, 0.2f, 1f), raycast: false);
         toggle.TargetGraphic = boxImage;
         toggle.Graphic = checkImage;
