@@ -1,3 +1,5 @@
+using Veldaro.Engine.Rendering;
+using Veldaro.Engine.UI;
 using Veldaro.Hunt.Hud;
 using Veldaro.Hunt.Vehicles;
 
@@ -5,7 +7,8 @@ namespace Veldaro.Hunt.Aids;
 
 /// <summary>
 /// Adds the hunt's aids to a player built by the player's rig: the vehicle templates the driver may place, the
-/// minimap and the low-frame-rate report. Called once per player, while the scene is built.
+/// minimap, the binocular view, the dog hand's hiding in a vehicle and the low-frame-rate report. Call it after the
+/// weapon's rig, whose parts (the magazine plate, the dog hand) it links. Called once per player, while the scene is built.
 /// </summary>
 public static class AidsRig
 {
@@ -13,7 +16,32 @@ public static class AidsRig
     {
         _ = options;
         VehicleTemplates.Register(World.Current.Resources);
-        MiniMapRig.Build(capsule, hud.Canvas);
+        var minimap = MiniMapRig.Build(capsule, hud.Canvas);
         hud.Canvas.GameObject.AddComponent<FPSCounter>();
+
+        var eye = capsule.Transform.GetChild(0);
+        var camera = eye.GameObject.GetComponent<Camera>()!;
+        var controls = hud.InterfaceGame.Transform;
+        var holder = eye.GetChild(0).GameObject;
+        var weapon = holder.GetComponent<WeaponScopedController>()!;
+        weapon.hands?.AddComponent<HideDogHand>();
+        weapon.binocularsScript = BinocularsRig.Build(camera, holder, capsule.GetComponent<ShotController>()!, new BinocularsRig.Parts
+        {
+            LeftJoystick = hud.MovePad.GameObject,
+            Minimap = minimap.canvas?.GameObject,
+            Exit = Child(controls, "Exit"),
+            Settings = Child(controls, "Settings"),
+            Aim = Child(controls, "Aim"),
+            Shoot = Child(controls, "Shoot"),
+            Belt = Child(controls, "Belt"),
+            ChangeBullet = Child(controls, "Shells"),
+            SeatDown = Child(controls, "SitDown"),
+            Decoy = Child(controls, "Decoy"),
+            Dog = Child(hud.Canvas.Transform, "Dog"),
+            Toggle = Child(controls, GooseController.BinocularsName)?.GetComponent<Button>(),
+        });
     }
+
+    /// <summary>The interface's parts by their names (the interface's own builder names them).</summary>
+    private static GameObject? Child(Transform parent, string name) => parent.Find(name)?.GameObject;
 }
