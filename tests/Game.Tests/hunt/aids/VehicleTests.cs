@@ -159,4 +159,35 @@ public class VehicleTests
         host.RunSeconds(2);
         Assert.Equal(overturned, car.IsOverturned());
     }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheBumperHitsALivingAnimalWithTheVehiclesSpeed(bool dead, bool hit)
+    {
+        var (hunt, car) = Drive();
+        using var _ = hunt;
+        var deer = new GameObject("deer");
+        deer.Transform.Position = car.Transform.Position + new Vector3(0f, 0.3f, 12f);
+        var body = deer.AddComponent<RigidBody>();
+        body.Mass = 80f;
+        deer.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 1.2f, 1.4f);
+        var animal = deer.AddComponent<StandInAnimal>();
+        animal.dead = dead;
+        hunt.Host.Input.Press("w");
+        hunt.Host.RunSeconds(3);
+        Assert.Equal(hit, animal.Hits.Count > 0);
+        if (hit) Assert.InRange(animal.Hits[0], 5 * 3.6f * 4f, 5 * 3.6f * 13.5f);
+    }
+
+    [Fact]
+    public void AVehicleStandingStillDealsNothingAndAtTenMetresPerSecond180()
+    {
+        var (hunt, car) = Drive();
+        using var _ = hunt;
+        car.rb!.Sleep();
+        Assert.Equal(0, car.GetDamage());
+        car.rb.Velocity = new Vector3(0f, 0f, 10f);
+        Assert.Equal(180, car.GetDamage());
+    }
 }
