@@ -1,7 +1,7 @@
 using System.Numerics;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
-using Veldaro.Hunt;
+using Veldaro.Hunt.Walkers;
 
 namespace Veldaro.Game.Tests.Hunt.Aids;
 

@@ -1,4 +1,4 @@
-namespace Veldaro.Hunt;
+namespace Veldaro.Hunt.Walkers;
 
 /// <summary>
 /// Keeps its object's back turned to <see cref="player"/> every frame (the teaching boards, whose faces are drawn on

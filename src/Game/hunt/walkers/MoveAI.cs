@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Veldaro.Hunt;
+namespace Veldaro.Hunt.Walkers;
 
 /// <summary>
 /// Scenery that patrols: from its first frame the object walks the square of 40 m sides round the origin at 10 m
