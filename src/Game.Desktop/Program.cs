@@ -28,7 +28,7 @@ using var host = new DesktopHost(new DesktopOptions
     ScreenshotPath = options.Screenshot,
 }, GameScenes.Register);
 
-string first = FirstScene.Choose(host.World, options.Scene, out var error);
+string first = LaunchScene.Choose(host.World, options.Scene, out var error);
 if (error != null)
 {
     Console.Error.WriteLine($"veldaro: {error}");

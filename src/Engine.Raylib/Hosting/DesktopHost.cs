@@ -34,6 +34,7 @@ public sealed class DesktopHost : IDisposable
     private double _firstFrameMs = -1;
     private bool _screenshotSaved;
     private bool _captureThisFrame;
+    private bool _sceneChanged;
 
     public DesktopHost(DesktopOptions options, Action<World> registerScenes)
     {
@@ -55,7 +56,9 @@ public sealed class DesktopHost : IDisposable
     public DesktopRunResult Run(string firstScene)
     {
         if (!OpenWindow()) return new DesktopRunResult(0, 0, 0, 0, false, 2);
+        World.Scenes.SceneLoaded += _ => _sceneChanged = true;
         Loop.LoadFirstScene(firstScene);
+        ReleaseOldScene();
         bool focused = IsWindowFocused();
         double previous = _clock.Elapsed.TotalSeconds - 1.0 / Math.Max(1, World.TargetFrameRate);
         int frames = 0;
@@ -75,6 +78,7 @@ public sealed class DesktopHost : IDisposable
             _captureThisFrame = _options.ScreenshotPath != null && _options.MaxFrames > 0 && frames == _options.MaxFrames;
             Loop.Frame(dt, _draw);
             _input.ApplyCursor(World.Input);
+            if (_sceneChanged) ReleaseOldScene();
             _times.Add((_clock.Elapsed.TotalSeconds - start) * 1000.0);
 
             if (_options.MaxFrames > 0 && frames >= _options.MaxFrames) { Loop.Quit(); break; }
@@ -128,6 +132,20 @@ public sealed class DesktopHost : IDisposable
         _renderer.Render(_frame, (float)World.Time.UnscaledTime);
         _screenshotSaved = ScreenCapture.Save(_options.ScreenshotPath);
         EndDrawing();
+    }
+
+    /// <summary>
+    /// After a scene switch (a pause anyway): collect what the old scene left and unload its GPU copies, then upload
+    /// all of the new scene's geometry.
+    /// </summary>
+    private void ReleaseOldScene()
+    {
+        _sceneChanged = false;
+        _frame.Clear(); // the last frame still holds the old scene's meshes
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        _renderer?.ReleaseUnused();
+        _renderer?.Preload(World);
     }
 
     private bool FollowFocus(bool wasFocused)

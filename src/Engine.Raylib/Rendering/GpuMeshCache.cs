@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Veldaro.Engine.Rendering;
 using static Raylib_cs.Raylib;
 using RlMesh = Raylib_cs.Mesh;
@@ -5,34 +6,34 @@ using RlMesh = Raylib_cs.Mesh;
 namespace Veldaro.Engine.Raylib.Rendering;
 
 /// <summary>
-/// GPU copies of the meshes the frames draw: uploaded at first use, again when <see cref="Mesh.Version"/> changed, and
-/// unloaded once no frame has drawn them for a while (the mesh is gone with its scene).
+/// GPU copies of the meshes the frames draw: uploaded at first use and again when <see cref="Mesh.Version"/> changed.
+/// A copy lives as long as its engine mesh (held weakly, so a mesh out of sight for a while stays uploaded) and is
+/// unloaded by <see cref="Sweep"/> once the mesh is gone with its scene.
 /// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
-    private const long UnusedFramesBeforeUnload = 120;
-
-    private sealed class Entry
+    private sealed class Entry(WeakReference<Mesh> owner)
     {
+        public readonly WeakReference<Mesh> Owner = owner;
         public RlMesh[] Parts = [];
         public int Version;
-        public long LastUsed;
     }
 
-    private readonly Dictionary<Mesh, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Mesh> _gone = new();
+    private readonly ConditionalWeakTable<Mesh, Entry> _byMesh = new();
+    private readonly List<Entry> _entries = new();
 
     public int Count => _entries.Count;
     public int Uploads { get; private set; }
 
     /// <summary>The GPU parts of a mesh, uploading it when needed. Primitives resolve to their shared geometry.</summary>
-    public RlMesh[] Get(Mesh mesh, long frame)
+    public RlMesh[] Get(Mesh mesh)
     {
         if (mesh.Primitive is { } p) mesh = PrimitiveGeometry.Get(p);
-        if (!_entries.TryGetValue(mesh, out var e))
+        if (!_byMesh.TryGetValue(mesh, out var e))
         {
-            e = new Entry { Parts = MeshUploader.Upload(mesh), Version = mesh.Version };
-            _entries[mesh] = e;
+            e = new Entry(new WeakReference<Mesh>(mesh)) { Parts = MeshUploader.Upload(mesh), Version = mesh.Version };
+            _byMesh.Add(mesh, e);
+            _entries.Add(e);
             Uploads++;
         }
         else if (e.Version != mesh.Version)
@@ -42,22 +43,18 @@ internal sealed class GpuMeshCache : IDisposable
             e.Version = mesh.Version;
             Uploads++;
         }
-        e.LastUsed = frame;
         return e.Parts;
     }
 
-    /// <summary>Unloads meshes no frame has drawn recently. Cheap enough to call every few frames.</summary>
-    public void Sweep(long frame)
+    /// <summary>Unloads the copies whose meshes have been collected. Cheap: call it every few frames.</summary>
+    public void Sweep()
     {
-        _gone.Clear();
-        foreach (var (mesh, e) in _entries)
+        for (int i = _entries.Count - 1; i >= 0; i--)
         {
-            if (frame - e.LastUsed > UnusedFramesBeforeUnload) _gone.Add(mesh);
-        }
-        foreach (var mesh in _gone)
-        {
-            Unload(_entries[mesh]);
-            _entries.Remove(mesh);
+            if (_entries[i].Owner.TryGetTarget(out _)) continue;
+            Unload(_entries[i]);
+            _entries[i] = _entries[^1];
+            _entries.RemoveAt(_entries.Count - 1);
         }
     }
 
@@ -69,7 +66,8 @@ internal sealed class GpuMeshCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var e in _entries.Values) Unload(e);
+        foreach (var e in _entries) Unload(e);
         _entries.Clear();
+        _byMesh.Clear();
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using EngineTexture = Veldaro.Engine.Rendering.Texture;
@@ -6,48 +7,49 @@ namespace Veldaro.Engine.Raylib.Rendering;
 
 /// <summary>
 /// GPU copies of engine textures: pictures are uploaded at first use and again when their version changes; render
-/// targets (a camera's target texture) get a render texture of their size. Unused ones are unloaded after a while.
+/// targets (a camera's target texture) get a render texture of their size. A copy lives as long as its engine texture
+/// (held weakly) and is unloaded by <see cref="Sweep"/> once that is gone (a scene's pictures, a text no longer shown).
 /// </summary>
 internal sealed class GpuTextureCache : IDisposable
 {
-    private const long UnusedFramesBeforeUnload = 120;
-
-    private sealed class Entry
+    private sealed class Entry(WeakReference<EngineTexture> owner)
     {
+        public readonly WeakReference<EngineTexture> Owner = owner;
         public Texture2D Texture;
         public RenderTexture2D Target;
         public bool IsTarget;
         public int Version;
-        public long LastUsed;
     }
 
-    private readonly Dictionary<EngineTexture, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private readonly List<EngineTexture> _gone = new();
+    private readonly ConditionalWeakTable<EngineTexture, Entry> _byTexture = new();
+    private readonly List<Entry> _entries = new();
+
+    public int Count => _entries.Count;
 
     /// <summary>The drawable texture (for a render target, the texture it was drawn into).</summary>
-    public Texture2D Get(EngineTexture texture, long frame)
+    public Texture2D Get(EngineTexture texture)
     {
-        var e = Resolve(texture, frame);
+        var e = Resolve(texture);
         return e.IsTarget ? e.Target.Texture : e.Texture;
     }
 
-    public RenderTexture2D GetTarget(EngineTexture texture, long frame) => Resolve(texture, frame).Target;
+    public RenderTexture2D GetTarget(EngineTexture texture) => Resolve(texture).Target;
 
-    private Entry Resolve(EngineTexture texture, long frame)
+    private Entry Resolve(EngineTexture texture)
     {
-        if (!_entries.TryGetValue(texture, out var e))
+        if (!_byTexture.TryGetValue(texture, out var e))
         {
-            e = new Entry { IsTarget = texture.IsRenderTarget, Version = texture.Version };
+            e = new Entry(new WeakReference<EngineTexture>(texture)) { IsTarget = texture.IsRenderTarget, Version = texture.Version };
             if (e.IsTarget) e.Target = LoadRenderTexture(Math.Max(1, texture.Width), Math.Max(1, texture.Height));
             else e.Texture = UploadPicture(texture);
-            _entries[texture] = e;
+            _byTexture.Add(texture, e);
+            _entries.Add(e);
         }
         else if (!e.IsTarget && e.Version != texture.Version)
         {
             UpdateTexture(e.Texture, texture.Pixels);
             e.Version = texture.Version;
         }
-        e.LastUsed = frame;
         return e;
     }
 
@@ -69,17 +71,15 @@ internal sealed class GpuTextureCache : IDisposable
         }
     }
 
-    public void Sweep(long frame)
+    /// <summary>Unloads the copies whose engine textures have been collected.</summary>
+    public void Sweep()
     {
-        _gone.Clear();
-        foreach (var (texture, e) in _entries)
+        for (int i = _entries.Count - 1; i >= 0; i--)
         {
-            if (frame - e.LastUsed > UnusedFramesBeforeUnload) _gone.Add(texture);
-        }
-        foreach (var texture in _gone)
-        {
-            Unload(_entries[texture]);
-            _entries.Remove(texture);
+            if (_entries[i].Owner.TryGetTarget(out _)) continue;
+            Unload(_entries[i]);
+            _entries[i] = _entries[^1];
+            _entries.RemoveAt(_entries.Count - 1);
         }
     }
 
@@ -91,7 +91,8 @@ internal sealed class GpuTextureCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var e in _entries.Values) Unload(e);
+        foreach (var e in _entries) Unload(e);
         _entries.Clear();
+        _byTexture.Clear();
     }
 }

@@ -41,34 +41,57 @@ public sealed class RaylibRenderer : IDisposable
         for (int i = 0; i < frame.Offscreen.Count; i++)
         {
             var (view, target) = frame.Offscreen[i];
-            BeginTextureMode(_textures.GetTarget(target, _frame));
-            _pass.Draw(frame, view, i + 1, _frame);
+            BeginTextureMode(_textures.GetTarget(target));
+            _pass.Draw(frame, view, i + 1);
             EndTextureMode();
         }
 
         var main = frame.Camera;
         if (main.ViewMode == ViewMode.Normal)
         {
-            _pass.Draw(frame, main, 0, _frame);
+            _pass.Draw(frame, main, 0);
         }
         else
         {
             BeginTextureMode(_post.Target(Math.Max(1, frame.Width), Math.Max(1, frame.Height)));
-            _pass.Draw(frame, main, 0, _frame);
+            _pass.Draw(frame, main, 0);
             EndTextureMode();
             ClearBackground(Color.Black);
             _post.Present(main.ViewMode, time);
         }
         LastDrawCalls = _pass.DrawCalls;
 
-        _ui.Draw(frame, _frame);
+        _ui.Draw(frame);
 
-        if (_frame % 60 == 0)
+        if (_frame % 60 == 0) ReleaseUnused();
+    }
+
+    /// <summary>
+    /// Unloads the GPU copies of meshes and textures the game no longer holds (collected). Runs every second by itself;
+    /// the host calls it after a scene switch and a garbage collection, so the old scene's geometry goes at once.
+    /// </summary>
+    public void ReleaseUnused()
+    {
+        _meshes.Sweep();
+        _textures.Sweep();
+    }
+
+    /// <summary>
+    /// Uploads the meshes and pictures of every enabled renderer of a world now, so turning round in a freshly loaded
+    /// scene does not stall on uploads of what was out of sight.
+    /// </summary>
+    public void Preload(Veldaro.Engine.Core.World world)
+    {
+        foreach (var r in RenderRegistry.Of(world).Renderers)
         {
-            _meshes.Sweep(_frame);
-            _textures.Sweep(_frame);
+            if (r.Mesh != null) _meshes.Get(r.Mesh);
+            if (r.LodMesh != null) _meshes.Get(r.LodMesh);
+            if (r.SharedMaterial?.Texture is { } t) _textures.Get(t);
         }
     }
+
+    public int GpuMeshes => _meshes.Count;
+    public int GpuTextures => _textures.Count;
 
     public void Dispose()
     {

@@ -20,7 +20,7 @@ internal sealed class UiPainter
 
     public UiPainter(GpuTextureCache textures) { _textures = textures; }
 
-    public void Draw(RenderFrame frame, long frameNumber)
+    public void Draw(RenderFrame frame)
     {
         var commands = CollectionsMarshal.AsSpan(frame.Ui);
         for (int i = 0; i < commands.Length; i++)
@@ -33,11 +33,11 @@ internal sealed class UiPainter
                     DrawRectangleRec(new Rectangle(c.X, c.Y, c.Width, c.Height), SceneSpace.ToRl(c.Color));
                     break;
                 case UiCommandKind.Texture when c.Texture is { } texture:
-                    DrawPicture(texture, c, frameNumber);
+                    DrawPicture(texture, c);
                     break;
                 // Shaped text arrives rasterised (white glyphs): tint the picture with the text's colour.
                 case UiCommandKind.Text when c.Texture is { } glyphs:
-                    DrawPicture(glyphs, c, frameNumber);
+                    DrawPicture(glyphs, c);
                     break;
                 case UiCommandKind.Text when !string.IsNullOrEmpty(c.Text):
                     DrawLabel(c);
@@ -47,9 +47,9 @@ internal sealed class UiPainter
         EndClip();
     }
 
-    private void DrawPicture(Veldaro.Engine.Rendering.Texture texture, in UiDrawCommand c, long frameNumber)
+    private void DrawPicture(Veldaro.Engine.Rendering.Texture texture, in UiDrawCommand c)
     {
-        var gpu = _textures.Get(texture, frameNumber);
+        var gpu = _textures.Get(texture);
         // Render targets are stored bottom-up: flip them with a negative source height.
         float sourceHeight = texture.IsRenderTarget ? -gpu.Height : gpu.Height;
         DrawTexturePro(gpu, new Rectangle(0, 0, gpu.Width, sourceHeight), new Rectangle(c.X, c.Y, c.Width, c.Height),

@@ -35,7 +35,7 @@ internal sealed class ViewPass
         _textures = textures;
     }
 
-    public void Draw(RenderFrame frame, in CameraView view, int viewIndex, long frameNumber)
+    public void Draw(RenderFrame frame, in CameraView view, int viewIndex)
     {
         DrawCalls = 0;
         // The sky is cold in the thermal view, whatever its colour.
@@ -67,15 +67,15 @@ internal sealed class ViewPass
                 _order[n++] = i;
             }
             Array.Sort(_keys, _order, 0, n);
-            for (int k = 0; k < n; k++) DrawItem(items[_order[k]], frameNumber);
+            for (int k = 0; k < n; k++) DrawItem(items[_order[k]]);
         }
         EndMode3D();
     }
 
-    private void DrawItem(in DrawItem item, long frameNumber)
+    private void DrawItem(in DrawItem item)
     {
-        var parts = _meshes.Get(item.Mesh, frameNumber);
-        Texture2D? texture = item.Material.Texture is { } t ? _textures.Get(t, frameNumber) : null;
+        var parts = _meshes.Get(item.Mesh);
+        Texture2D? texture = item.Material.Texture is { } t ? _textures.Get(t) : null;
         var model = SceneSpace.ToGlModel(item.World);
         for (int p = 0; p < parts.Length; p++)
         {

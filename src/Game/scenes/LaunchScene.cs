@@ -1,18 +1,18 @@
-using Veldaro.Engine.Core;
+using Veldaro.Data;
 
-namespace Veldaro.Desktop;
+namespace Veldaro.Scenes;
 
 /// <summary>
-/// Which scene the game opens. Normally "Start". With --scene NAME, NAME is stored as the next target for the game's
-/// start-up flow ("Start" then "Loading" opens it); until "Loading" exists, NAME is opened directly.
+/// Which scene the game opens. Normally "Start". A requested scene (the launch option --scene NAME) is stored as the
+/// next target of the start-up flow, so "Start" then "Loading" opens it; until "Loading" exists, it is opened directly.
+/// Nothing else changes.
 /// </summary>
-public static class FirstScene
+public static class LaunchScene
 {
-    public const string Start = "Start";
+    public const string Start = StartSceneBuilder.SceneName;
     public const string Loading = "Loading";
-    /// <summary>The store key the loading scene reads its target from.</summary>
-    public const string TargetKey = "scene_target_name";
 
+    /// <summary>The scene to build first; <paramref name="error"/> says why a requested scene was refused.</summary>
     public static string Choose(World world, string? requested, out string? error)
     {
         error = null;
@@ -24,7 +24,7 @@ public static class FirstScene
         }
         if (requested != Start && world.Scenes.CanLoad(Loading) && world.Scenes.CanLoad(Start))
         {
-            world.Store.SetString(TargetKey, requested);
+            world.Store.SetString(Global.SCENE_TARGET_NAME, requested);
             return Start;
         }
         return requested;
