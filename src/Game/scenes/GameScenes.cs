@@ -2,11 +2,18 @@ using Veldaro.Engine.Core;
 
 namespace Veldaro.Scenes;
 
-/// <summary>Registers every scene builder of the game on a world, by scene name.</summary>
+/// <summary>
+/// Registers every scene of the game on a world, by scene name: the start-up scene "Start" (the persistent singletons),
+/// the loading screen "Loading", the lodge "Menu", and every hunting ground of the <see cref="GroundTable"/> (the
+/// teaching ground "Kuwait" and the 26 others), each built from its row.
+/// </summary>
 public static class GameScenes
 {
     public static void Register(World world)
     {
-        world.Scenes.Register(StartSceneBuilder.SceneName, StartSceneBuilder.Build);
+        world.Scenes.Register(StartScene.SceneName, StartScene.Build);
+        world.Scenes.Register(Hunt.LoadingScenes.SceneName, LoadingScene.Build);
+        world.Scenes.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
+        foreach (var row in GroundTable.Rows) world.Scenes.Register(row.Name, GroundSceneBuilder.For(row));
     }
 }

@@ -36,15 +36,18 @@ public sealed class Heightfield
     /// <summary>The world position of a grid point.</summary>
     public Vector3 PointAt(int x, int z) => Origin + new Vector3(x * CellSize, this[x, z], z * CellSize);
 
-    /// <summary>The ground's world height under a world position (bilinear; clamped to the edges).</summary>
+    /// <summary>
+    /// The ground's world height under a world position, on the two triangles of its cell (split from grid point
+    /// (x, z) to (x + 1, z + 1), as the drawn terrain and the physics heightfield are); clamped to the edges.
+    /// </summary>
     public float HeightAt(float worldX, float worldZ)
     {
         float gx = Math.Clamp((worldX - Origin.X) / CellSize, 0f, CellsX);
         float gz = Math.Clamp((worldZ - Origin.Z) / CellSize, 0f, CellsZ);
         int x0 = Math.Min((int)gx, CellsX - 1), z0 = Math.Min((int)gz, CellsZ - 1);
-        float fx = gx - x0, fz = gz - z0;
+        float u = gx - x0, v = gz - z0;
         float a = this[x0, z0], b = this[x0 + 1, z0], c = this[x0, z0 + 1], d = this[x0 + 1, z0 + 1];
-        return Origin.Y + (a + (b - a) * fx) * (1 - fz) + (c + (d - c) * fx) * fz;
+        return Origin.Y + (u >= v ? a + u * (b - a) + v * (d - b) : a + v * (c - a) + u * (d - c));
     }
 
     /// <summary>The surface normal at a grid point, from its neighbours' heights.</summary>

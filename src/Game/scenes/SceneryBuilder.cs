@@ -11,7 +11,11 @@ namespace Veldaro.Scenes;
 /// </summary>
 public static class SceneryBuilder
 {
-    public sealed record Options(int Trees, int Rocks, float ClearingRadius = 0f, Vector2 Clearing = default, float MaxSlope = 0.35f);
+    /// <param name="Clearings">Places kept free of trees and rocks (meadows, the lake, the start).</param>
+    /// <param name="TreeScale">Factor on tree heights.</param>
+    /// <param name="ObstacleRockSize">Rocks at least this large are reported as obstacles.</param>
+    public sealed record Options(int Trees, int Rocks, float ClearingRadius = 0f, Vector2 Clearing = default, float MaxSlope = 0.35f,
+        IReadOnlyList<GroundPlace>? Clearings = null, float TreeScale = 1f, float ObstacleRockSize = 1.2f, int Bushes = 0);
 
     /// <summary>A block's scenery up close, and its stand-in beyond <see cref="LodDistance"/> (no small rocks, simple crowns).</summary>
     public sealed record Block(Mesh Detail, Mesh Distant);
@@ -19,7 +23,9 @@ public static class SceneryBuilder
     /// <summary>From this distance (metres between the camera and the nearest point of a block) a block draws its stand-in.</summary>
     public const float LodDistance = 180f;
 
-    public static List<Block> Build(Heightfield field, Biome biome, int seed, Options options, float blockSize = 125f)
+    /// <param name="obstacles">When given, receives every trunk and large rock placed (for colliders).</param>
+    public static List<Block> Build(Heightfield field, Biome biome, int seed, Options options, float blockSize = 125f,
+        List<SceneryObstacle>? obstacles = null)
     {
         var rng = new ValueNoise(seed ^ 0x68e31da4);
         var woods = new ValueNoise(seed ^ 0x1b873593);
@@ -43,7 +49,7 @@ public static class SceneryBuilder
             if (!TryPlace(field, rng, ref draw, options, out var foot, out float u)) continue;
             // Trees gather in woods: thin out where the woods noise is low.
             if (woods.Fractal(foot.X / 180f, foot.Z / 180f, 3) < -0.15f + u * 0.3f) continue;
-            float height = 7f + 9f * Next(rng, ref draw);
+            float height = (7f + 9f * Next(rng, ref draw)) * options.TreeScale;
             float yaw = Next(rng, ref draw) * MathF.Tau;
             int block = BlockOf(foot);
             var (near, far) = (builders[block], distant[block]);
@@ -51,15 +57,18 @@ public static class SceneryBuilder
             if (conifer)
             {
                 var needles = biome == Biome.Winter ? new Color(0.16f, 0.27f, 0.2f) : new Color(0.13f, 0.3f, 0.14f);
-                SceneryShapes.AddConifer(near, foot, height, yaw, needles);
+                SceneryShapes.AddConifer(near, foot, height, yaw, needles, snowy: biome == Biome.Winter);
                 SceneryShapes.AddDistantConifer(far, foot, height, yaw, needles);
+                obstacles?.Add(new SceneryObstacle(foot, height * 0.035f, height * 0.3f, true));
             }
             else
             {
                 float size = biome == Biome.Sand ? height * 0.5f : height * 0.8f;
                 var leaves = biome == Biome.Sand ? new Color(0.42f, 0.45f, 0.22f) : new Color(0.24f + 0.08f * u, 0.42f, 0.15f);
-                SceneryShapes.AddBroadleaf(near, foot, size, yaw, leaves);
-                SceneryShapes.AddDistantBroadleaf(far, foot, size, yaw, leaves);
+                bool acacia = biome == Biome.Sand;
+                SceneryShapes.AddBroadleaf(near, foot, size, yaw, leaves, acacia);
+                SceneryShapes.AddDistantBroadleaf(far, foot, size, yaw, leaves, acacia);
+                obstacles?.Add(new SceneryObstacle(foot, size * 0.05f, size * 0.5f, true));
             }
             placed++;
         }
@@ -73,6 +82,22 @@ public static class SceneryBuilder
             SceneryShapes.AddRock(builders[block], foot, size, u * MathF.Tau, stone);
             // Only boulders show from afar.
             if (size > 1.6f) SceneryShapes.AddRock(distant[block], foot, size, u * MathF.Tau, stone);
+            if (size >= options.ObstacleRockSize) obstacles?.Add(new SceneryObstacle(foot, size * 0.5f, size * 0.5f, false));
+            placed++;
+        }
+
+        for (int placed = 0, attempt = 0; placed < options.Bushes && attempt < options.Bushes * 4; attempt++)
+        {
+            if (!TryPlace(field, rng, ref draw, options with { MaxSlope = 0.5f }, out var foot, out float u)) continue;
+            float size = 1f + 1.8f * Next(rng, ref draw);
+            var leaves = biome switch
+            {
+                Biome.Sand => new Color(0.4f + 0.1f * u, 0.42f, 0.22f),
+                Biome.Winter => new Color(0.2f, 0.3f, 0.22f),
+                _ => new Color(0.2f + 0.08f * u, 0.38f, 0.14f),
+            };
+            // Bushes are small: they show only up close.
+            SceneryShapes.AddBush(builders[BlockOf(foot)], foot + new Vector3(0, 0.2f, 0), size, u * MathF.Tau, leaves);
             placed++;
         }
 
@@ -110,6 +135,9 @@ public static class SceneryBuilder
         u = Next(rng, ref draw);
         foot = new Vector3(x, f.HeightAt(x, z), z);
         if (o.ClearingRadius > 0f && Vector2.Distance(new Vector2(x, z), o.Clearing) < o.ClearingRadius) return false;
+        if (o.Clearings != null)
+            foreach (var place in o.Clearings)
+                if (place.Contains(new Vector2(x, z))) return false;
         int gx = (int)((x - f.Origin.X) / f.CellSize), gz = (int)((z - f.Origin.Z) / f.CellSize);
         // Sink the foot a little so trunks on slopes do not float.
         foot.Y -= 0.3f;

@@ -14,8 +14,10 @@ public static class SceneryShapes
     private const int TrunkSides = 4;
     private static readonly Color Bark = new(0.33f, 0.24f, 0.15f);
 
-    /// <summary>A fir: a trunk and three stacked cones, <paramref name="height"/> metres tall.</summary>
-    public static void AddConifer(MeshBuilder b, Vector3 foot, float height, float yaw, Color needles)
+    private static readonly Color Snow = new(0.93f, 0.95f, 1f);
+
+    /// <summary>A fir: a trunk and three stacked cones, <paramref name="height"/> metres tall; with snow lying on its tiers.</summary>
+    public static void AddConifer(MeshBuilder b, Vector3 foot, float height, float yaw, Color needles, bool snowy = false)
     {
         AddCone(b, foot, height * 0.3f, height * 0.035f, height * 0.03f, yaw, Bark, TrunkSides);
         for (int tier = 0; tier < 3; tier++)
@@ -23,15 +25,37 @@ public static class SceneryShapes
             float baseY = height * (0.18f + tier * 0.24f);
             float radius = height * (0.27f - tier * 0.06f);
             var shade = needles * (0.9f + tier * 0.07f);
-            AddCone(b, foot + new Vector3(0, baseY, 0), height * (0.46f - tier * 0.05f), radius, 0f, yaw + tier * 0.6f, shade);
+            var top = snowy ? Color.Lerp(shade, Snow, 0.7f) : shade;
+            AddCone(b, foot + new Vector3(0, baseY, 0), height * (0.46f - tier * 0.05f), radius, 0f, yaw + tier * 0.6f, shade, Sides, top);
         }
     }
 
-    /// <summary>A broadleaf tree: a trunk and a rounded crown of two squashed spheres.</summary>
-    public static void AddBroadleaf(MeshBuilder b, Vector3 foot, float height, float yaw, Color leaves)
+    /// <summary>A bush or a clump of scrub: two low, squashed crowns side by side, <paramref name="size"/> metres across.</summary>
+    public static void AddBush(MeshBuilder b, Vector3 foot, float size, float yaw, Color leaves)
     {
+        var turn = Matrix4x4.CreateRotationY(yaw);
+        var main = Matrix4x4.CreateScale(size, size * 0.6f, size * 0.85f) * turn * Matrix4x4.CreateTranslation(foot + new Vector3(0, size * 0.22f, 0));
+        b.AddMesh(LowSphere, main, leaves);
+        var side = Matrix4x4.CreateScale(size * 0.6f, size * 0.45f, size * 0.6f) * Matrix4x4.CreateTranslation(size * 0.45f, size * 0.18f, 0f) * turn
+            * Matrix4x4.CreateTranslation(foot);
+        b.AddMesh(LowSphere, side, leaves * 0.9f);
+    }
+
+    /// <summary>A broadleaf tree: a trunk and a rounded crown of two squashed spheres; a flat one is an acacia of the
+    /// savannah, its crown a wide, thin umbrella.</summary>
+    public static void AddBroadleaf(MeshBuilder b, Vector3 foot, float height, float yaw, Color leaves, bool flat = false)
+    {
+        var turn = Matrix4x4.CreateRotationY(yaw);
+        if (flat)
+        {
+            AddCone(b, foot, height * 0.72f, height * 0.045f, height * 0.03f, yaw, Bark, TrunkSides);
+            var umbrella = Matrix4x4.CreateScale(height * 0.95f, height * 0.2f, height * 0.8f) * turn
+                * Matrix4x4.CreateTranslation(foot + new Vector3(0, height * 0.8f, 0));
+            b.AddMesh(LowSphere, umbrella, leaves);
+            return;
+        }
         AddCone(b, foot, height * 0.5f, height * 0.05f, height * 0.035f, yaw, Bark, TrunkSides);
-        var crown = Matrix4x4.CreateScale(height * 0.55f, height * 0.45f, height * 0.55f) * Matrix4x4.CreateRotationY(yaw)
+        var crown = Matrix4x4.CreateScale(height * 0.55f, height * 0.45f, height * 0.55f) * turn
             * Matrix4x4.CreateTranslation(foot + new Vector3(0, height * 0.66f, 0));
         b.AddMesh(LowSphere, crown, leaves);
         var top = Matrix4x4.CreateScale(height * 0.36f) * Matrix4x4.CreateTranslation(foot + new Vector3(height * 0.1f, height * 0.88f, -height * 0.05f));
@@ -51,17 +75,19 @@ public static class SceneryShapes
         AddCone(b, foot + new Vector3(0, height * 0.12f, 0), height * 0.88f, height * 0.27f, 0f, yaw, needles, 4);
 
     /// <summary>A broadleaf tree as seen from far away: a three-sided trunk and its crown as an eight-faced solid.</summary>
-    public static void AddDistantBroadleaf(MeshBuilder b, Vector3 foot, float height, float yaw, Color leaves)
+    public static void AddDistantBroadleaf(MeshBuilder b, Vector3 foot, float height, float yaw, Color leaves, bool flat = false)
     {
-        AddCone(b, foot, height * 0.5f, height * 0.06f, height * 0.04f, yaw, Bark, 3);
-        var crown = Matrix4x4.CreateScale(height * 0.62f, height * 0.5f, height * 0.62f) * Matrix4x4.CreateRotationY(yaw)
-            * Matrix4x4.CreateTranslation(foot + new Vector3(0, height * 0.62f, 0));
+        AddCone(b, foot, height * (flat ? 0.72f : 0.5f), height * 0.06f, height * 0.04f, yaw, Bark, 3);
+        var crown = (flat ? Matrix4x4.CreateScale(height * 0.95f, height * 0.2f, height * 0.8f) : Matrix4x4.CreateScale(height * 0.62f, height * 0.5f, height * 0.62f))
+            * Matrix4x4.CreateRotationY(yaw) * Matrix4x4.CreateTranslation(foot + new Vector3(0, height * (flat ? 0.8f : 0.62f), 0));
         b.AddMesh(Octahedron, crown, leaves);
     }
 
     /// <summary>A cone or frustum standing on <paramref name="foot"/> (top radius 0 gives a point).</summary>
-    public static void AddCone(MeshBuilder b, Vector3 foot, float height, float bottomRadius, float topRadius, float yaw, Color color, int sides = Sides)
+    public static void AddCone(MeshBuilder b, Vector3 foot, float height, float bottomRadius, float topRadius, float yaw, Color color, int sides = Sides,
+        Color? topColor = null)
     {
+        var top = topColor ?? color;
         int start = b.VertexCount;
         for (int s = 0; s < sides; s++)
         {
@@ -69,7 +95,7 @@ public static class SceneryShapes
             var dir = new Vector3(MathF.Cos(a), 0, MathF.Sin(a));
             var normal = Vector3.Normalize(dir * height + Vector3.UnitY * (bottomRadius - topRadius));
             b.AddVertex(foot + dir * bottomRadius, normal, color * 0.85f);
-            b.AddVertex(foot + dir * topRadius + Vector3.UnitY * height, normal, color);
+            b.AddVertex(foot + dir * topRadius + Vector3.UnitY * height, normal, top);
         }
         for (int s = 0; s < sides; s++)
         {

@@ -2,10 +2,12 @@ using System.Numerics;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Rendering;
+using Veldaro.Game.Tests.Data;
 using Veldaro.Scenes;
 
 namespace Veldaro.Game.Tests.scenes;
 
+[Collection(DataCollection.Name)]
 public class TerrainTests
 {
     [Theory]
@@ -51,6 +53,25 @@ public class TerrainTests
     }
 
     [Fact]
+    public void DistantChunksAreCoarseStandInsWithASkirtBelowTheirEdges()
+    {
+        var field = Heightfield.Generate(5, 70, 70, 8f, 30f);
+        var palette = TerrainPalette.For(Biome.Summer);
+        var near = TerrainBuilder.BuildChunks(field, palette, 5, 32);
+        var far = TerrainBuilder.BuildChunks(field, palette, 5, 32, step: 2, skirt: 3f);
+        Assert.Equal(near.Count, far.Count);
+        for (int i = 0; i < near.Count; i++)
+        {
+            Assert.True(far[i].Indices.Length * 2 < near[i].Indices.Length + 1000, far[i].Name);
+            Assert.Equal(near[i].BoundsMin.X, far[i].BoundsMin.X);
+            Assert.Equal(near[i].BoundsMax.Z, far[i].BoundsMax.Z);
+            var (min, max) = (near[i].BoundsMin, near[i].BoundsMax);
+            float lowestEdge = near[i].Vertices.Where(v => v.X == min.X || v.X == max.X || v.Z == min.Z || v.Z == max.Z).Min(v => v.Y);
+            Assert.True(far[i].BoundsMin.Y <= lowestEdge - 2.9f, $"{far[i].Name} has no skirt");
+        }
+    }
+
+    [Fact]
     public void SceneryIsMergedIntoBlocksAndStandsOnTheGround()
     {
         var field = Heightfield.Generate(3, 64, 64, 8f, 30f);
@@ -68,18 +89,21 @@ public class TerrainTests
         Assert.Equal(meshes.Select(m => m.Vertices.Length), again.Select(b => b.Detail.Vertices.Length));
     }
 
-    [Fact]
-    public void TheStartSceneShowsLandWoodsACameraAndItsName()
+    [Theory]
+    [InlineData("France")]
+    [InlineData("Africa")]
+    [InlineData("Night Russia")]
+    public void AGroundShowsLandWoodsAndHazeFromThePlayersEyeInFewDraws(string ground)
     {
-        using var host = new HeadlessHost(registerScenes: GameScenes.Register);
-        host.LoadScene(StartSceneBuilder.SceneName);
-        host.RunFrames(2);
+        using var game = new GroundHost().Visit(ground);
         var frame = new RenderFrame();
-        RenderExtractor.Extract(host.World, frame, 1280, 720);
+        RenderExtractor.Extract(game.Host.World, frame, 1280, 720);
         Assert.NotNull(Camera.Main);
         Assert.Contains(frame.Items, i => i.Mesh.Name.StartsWith("Chunk", StringComparison.Ordinal));
         Assert.Contains(frame.Items, i => i.Mesh.Name.StartsWith("Scenery", StringComparison.Ordinal));
-        Assert.Contains(frame.Ui, u => u.Kind == UiCommandKind.Text && u.Text == "Veldaro" && u.Texture != null);
         Assert.True(frame.FogEnd < 1000f);
+        // Merged scenery and chunked land keep a ground's world to a few dozen draws.
+        int world = frame.Items.Count(i => (i.HiddenInViews & 1) == 0);
+        Assert.True(world < 120, $"{ground}: {world} draws");
     }
 }

@@ -1,0 +1,68 @@
+using Veldaro.Engine.Physics;
+using Veldaro.Hunt;
+
+namespace Veldaro.Scenes;
+
+/// <summary>
+/// Builds any hunting ground from its row of the <see cref="GroundTable"/>: the land of its biome shaped from the
+/// ground's seed ("Terrain", drawn in chunks and solid for physics), woods and rocks merged into a few meshes with
+/// streamed trunk and boulder colliders, sky, haze and sun (or moon), the lake "WaterBasicDaytime" where there are
+/// ducks, the decoy field "GooseSpawn" where there are geese, the "Cube" blocks, the player "Capsule" (the hunt's
+/// player rig) at the start clearing, and then each species' spawner through <see cref="GroundSpawners"/>, linked to the
+/// player's hunt driver. The same row builds the same ground every time.
+/// </summary>
+public static class GroundSceneBuilder
+{
+    /// <summary>Terrain chunks of 32 cells (256 m): small enough for distance culling to drop most of the land.</summary>
+    public const int ChunkCells = 32;
+
+    /// <summary>The scene builder of one ground, for registering under the ground's name.</summary>
+    public static Action<Scene> For(GroundRow row) => scene => Build(scene, row);
+
+    public static GroundSite Build(Scene scene, GroundRow row)
+    {
+        var layout = GroundLayout.Plan(row);
+        var field = GroundTerrain.Shape(row, layout, out float waterLevel);
+        GroundAir.AddTo(new GameObject("RenderSettings"), row.Biome, row.IsNight);
+
+        var terrain = TerrainBuilder.AddToScene(field, TerrainPalette.For(row.Biome), row.Seed, ChunkCells,
+            paint: layout.GooseField is { } decoys ? GooseField.Paint(decoys) : null);
+        terrain.AddComponent<TerrainCollider>().HeightField = PhysicsField(field);
+        var site = terrain.AddComponent<GroundSite>();
+        site.Row = row;
+        site.Layout = layout;
+        site.Field = field;
+
+        var obstacles = new List<SceneryObstacle>();
+        var blocks = SceneryBuilder.Build(field, row.Biome, row.Seed, GroundScenery.OptionsFor(row, layout), GroundObstacles.BlockSize, obstacles);
+        SceneryBuilder.AddToScene(blocks);
+        var streamer = GroundObstacles.Build(obstacles, layout.Size);
+
+        if (layout.Lake is { } lake)
+        {
+            site.WaterLevel = waterLevel;
+            site.WaterRoutes = GroundWater.Routes(lake, waterLevel, row.Seed);
+            GroundWater.Build(lake, waterLevel, row.Seed);
+        }
+        if (layout.GooseField is { } geese) GooseField.Build(site, geese);
+        GroundCubes.Build(site);
+
+        site.Player = PlayerRig.Build(scene, site.GroundPoint(layout.Start.Center), layout.StartYaw,
+            new PlayerRigOptions { Ground = row.Name, HasGeese = row.HasGooseField });
+        streamer.Target = site.Player.Transform;
+        streamer.Refresh();
+        GroundSpawners.BuildAll(site);
+        foreach (var (species, spawner) in site.Spawners) PlayerRig.LinkSpawner(site.Player, species, spawner);
+        return site;
+    }
+
+    /// <summary>The physics heightfield of the land: the same samples, cell size and origin as the drawn terrain.</summary>
+    public static HeightField PhysicsField(Heightfield field)
+    {
+        var physics = new HeightField(field.CellsX + 1, field.CellsZ + 1, field.CellSize, field.Origin);
+        for (int z = 0; z <= field.CellsZ; z++)
+            for (int x = 0; x <= field.CellsX; x++)
+                physics[x, z] = field[x, z];
+        return physics;
+    }
+}
