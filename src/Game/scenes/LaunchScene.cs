@@ -9,7 +9,7 @@ namespace Veldaro.Scenes;
 /// </summary>
 public static class LaunchScene
 {
-    public const string Start = StartSceneBuilder.SceneName;
+    public const string Start = StartScene.SceneName;
     public const string Loading = "Loading";
 
     /// <summary>The scene to build first; <paramref name="error"/> says why a requested scene was refused.</summary>
