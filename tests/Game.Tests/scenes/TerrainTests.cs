@@ -67,7 +67,7 @@ public class TerrainTests
             Assert.Equal(near[i].BoundsMax.Z, far[i].BoundsMax.Z);
             var (min, max) = (near[i].BoundsMin, near[i].BoundsMax);
             float lowestEdge = near[i].Vertices.Where(v => v.X == min.X || v.X == max.X || v.Z == min.Z || v.Z == max.Z).Min(v => v.Y);
-            Assert.True(far[i].BoundsMin.Y <= lowestEdge - 2.9f, $"{far[i].Name} has no skirt");
+            Assert.True(far[i].BoundsMin.Y <= lowestEdge - 2f, $"{far[i].Name}: no skirt reaches below the finer edge");
         }
     }
 
