@@ -5,6 +5,7 @@ namespace Veldaro.Hunt.Walkers;
 /// <summary>
 /// Scenery that patrols: from its first frame the object walks the square of 40 m sides round the origin at 10 m
 /// height, corner by corner, at 1 m/s for ever (the bird of prey that circles the stand on the teaching ground).
+/// The square is in its parent's space (the world's for a root object), so a parent placed at the stand carries it.
 /// </summary>
 public class MoveAI : Behaviour
 {
@@ -23,19 +24,19 @@ public class MoveAI : Behaviour
         position2 = new Vector3(-20f, 10f, -20f);
         position3 = new Vector3(-20f, 10f, 20f);
         position4 = new Vector3(20f, 10f, 20f);
-        Transform.Position = position1;
+        Transform.LocalPosition = position1;
         SetLeg(1);
     }
 
     private void Update()
     {
         float step = Time.DeltaTime;
-        var at = Transform.Position;
+        var at = Transform.LocalPosition;
         if (p1) at = Vector3.MoveTowards(at, position2, step);
         if (p2) at = Vector3.MoveTowards(at, position3, step);
         if (p3) at = Vector3.MoveTowards(at, position4, step);
         if (p4) at = Vector3.MoveTowards(at, position1, step);
-        Transform.Position = at;
+        Transform.LocalPosition = at;
         // A corner reached chooses the leg that leaves it.
         if (Reached(at, position1)) SetLeg(1);
         else if (Reached(at, position2)) SetLeg(2);
