@@ -33,13 +33,12 @@ public static class BinocularViewPicture
         using var mask = frame.Op(both, SKPathOp.Difference);
         using (var black = new SKPaint { Color = SKColors.Black, IsAntialias = true })
             c.DrawPath(mask, black);
-        // A dark rim inside each eyepiece, as the lens barrel seen from the eye.
+        // A dark rim inside the eyepieces' outline, as the lens barrels seen from the eye.
         using (var rim = new SKPaint { Color = new SKColor(0, 0, 0, 150), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.08f })
         {
             c.Save();
             c.ClipPath(both);
-            c.DrawCircle(left, cy, r - r * 0.02f, rim);
-            c.DrawCircle(right, cy, r - r * 0.02f, rim);
+            c.DrawPath(both, rim);
             c.Restore();
         }
         DrawMark(c, Width * 0.5f, cy, r);

@@ -111,7 +111,8 @@ public class MiniMapCamera : Behaviour
     {
         foreach (var graphic in (ReadOnlySpan<Graphic?>)[background, map])
         {
-            if (graphic == null) continue;
+            // A map laid inside the background follows it.
+            if (graphic == null || (graphic == map && background != null && graphic.Transform.IsChildOf(background.Transform))) continue;
             var rt = graphic.RectTransform;
             float scale = graphic.Canvas?.ScaleFactor ?? 1f;
             rt.SizeDelta = new Vector2(side / scale, side / scale);

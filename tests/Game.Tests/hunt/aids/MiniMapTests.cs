@@ -35,7 +35,7 @@ public class MiniMapTests
             var back = new GameObject("background", new RectTransform()).AddComponent<Image>();
             back.Transform.SetParent(ui.Transform, false);
             var view = new GameObject("map", new RectTransform()).AddComponent<RawImage>();
-            view.Transform.SetParent(back.Transform, false);
+            view.Transform.SetParent(ui.Transform, false);
             var eye = new GameObject("minimapCamera");
             eye.AddComponent<Camera>().Orthographic = true;
             map = eye.AddComponent<MiniMapCamera>();
