@@ -9,9 +9,10 @@ namespace Veldaro.Hunt;
 /// The minimap: an orthographic camera on this object draws the ground from above into the texture that
 /// <see cref="map"/> shows. The small map sits in the top-left corner below the hunt's interface and follows the
 /// player after every frame's movement, held so that it never shows beyond the ground's edge; <see cref="ScaleMap"/>
-/// switches to the full map, centred on the screen above the interface and fixed over the ground.
+/// switches to the full map, centred on the screen above the interface and fixed over the ground. The ground is drawn
+/// again only when the view has moved (the land does not change); the player's place is a marker over the picture.
 /// </summary>
-public class MiniMapCamera : Behaviour
+public partial class MiniMapCamera : Behaviour
 {
     public GameObject? myPersonage;
     public float distance = 250f;
@@ -30,6 +31,8 @@ public class MiniMapCamera : Behaviour
     public bool isScale;
     public Camera? camera;
     public bool usedMinimap;
+    /// <summary>The player's place on the map: a small mark laid over <see cref="map"/> (may be absent).</summary>
+    public RectTransform? playerMarker;
 
     private float Altitude => 2f * distance;
 
@@ -42,15 +45,20 @@ public class MiniMapCamera : Behaviour
         if (terrainWidth <= 0f || terraineHeight <= 0f) MeasureTerrain();
         if (camera != null) camera.OrthographicSize = Altitude;
         ProcessedMapSize();
+        Redraw();
     }
 
     private void LateUpdate()
     {
-        if (isScale || IsMissing(myPersonage)) return;
-        var at = myPersonage!.Transform.Position + Vector3.UnitY * Altitude;
-        at.X = terrainOrigin.X + ClampToGround(at.X - terrainOrigin.X, Altitude, terrainWidth);
-        at.Z = terrainOrigin.Y + ClampToGround(at.Z - terrainOrigin.Y, Altitude, terraineHeight);
-        Transform.Position = at;
+        if (!isScale && !IsMissing(myPersonage))
+        {
+            var at = myPersonage!.Transform.Position + Vector3.UnitY * Altitude;
+            at.X = terrainOrigin.X + ClampToGround(at.X - terrainOrigin.X, Altitude, terrainWidth);
+            at.Z = terrainOrigin.Y + ClampToGround(at.Z - terrainOrigin.Y, Altitude, terraineHeight);
+            Transform.Position = at;
+        }
+        DrawIfMoved();
+        PlaceMarker();
     }
 
     /// <summary>
@@ -74,49 +82,5 @@ public class MiniMapCamera : Behaviour
         terrainOrigin = new Vector2(min.X, min.Z);
         terrainWidth = max.X - min.X;
         terraineHeight = max.Z - min.Z;
-    }
-
-    /// <summary>Bound to the minimap: switches between the small map and the full map.</summary>
-    public void ScaleMap()
-    {
-        isScale = !isScale;
-        if (!isScale)
-        {
-            ProcessedMapSize();
-            return;
-        }
-        SetOrders(mapOrder: 1, interfaceOrder: 0);
-        Transform.Position = new Vector3(Altitude, Altitude, Altitude);
-        if (camera != null) camera.OrthographicSize = Altitude;
-        Place(new Vector2(width / 2f, height / 2f), height);
-    }
-
-    /// <summary>The small map: below the interface, a square of 0.3 × the canvas height, 20 pixels from the top left.</summary>
-    public void ProcessedMapSize()
-    {
-        SetOrders(mapOrder: 0, interfaceOrder: 1);
-        if (camera != null) camera.OrthographicSize = Altitude;
-        float a = 0.15f * height + 20f;
-        Place(new Vector2(a, height - a), 0.3f * height);
-    }
-
-    private void SetOrders(int mapOrder, int interfaceOrder)
-    {
-        if (canvas != null) canvas.SortingOrder = mapOrder;
-        if (interfaceCanvas != null) interfaceCanvas.SortingOrder = interfaceOrder;
-    }
-
-    /// <summary>Puts background and map with their centre at a screen point (pixels), as squares of a side in pixels.</summary>
-    private void Place(Vector2 screen, float side)
-    {
-        foreach (var graphic in (ReadOnlySpan<Graphic?>)[background, map])
-        {
-            // A map laid inside the background follows it.
-            if (graphic == null || (graphic == map && background != null && graphic.Transform.IsChildOf(background.Transform))) continue;
-            var rt = graphic.RectTransform;
-            float scale = graphic.Canvas?.ScaleFactor ?? 1f;
-            rt.SizeDelta = new Vector2(side / scale, side / scale);
-            rt.Position = new Vector3(screen, 0f);
-        }
     }
 }

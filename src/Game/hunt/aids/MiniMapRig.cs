@@ -8,7 +8,7 @@ namespace Veldaro.Hunt.Aids;
 /// <summary>
 /// The minimap of a hunt: its own canvas "minimap" (below the interface) with a dark frame and the map image, which
 /// shows what the root object "MiniMapCamera" (orthographic, looking straight down with +z up, no haze) draws into a
-/// render target. Clicking the map switches to the full map and back.
+/// render target, with the player's mark over it. Clicking the map switches to the full map and back.
 /// </summary>
 public static class MiniMapRig
 {
@@ -25,6 +25,8 @@ public static class MiniMapRig
         var texture = new Texture("minimap", TextureSize, TextureSize, renderTarget: true);
         var map = view.GameObject.AddComponent<RawImage>();
         map.Texture = texture;
+        var marker = Ui.Rect("player", view, Ui.Center, Vector2.Zero, new Vector2(14f, 14f));
+        Ui.Image(marker, new Color(1f, 0.45f, 0.1f), HudIcons.Disc(light: true), raycast: false);
 
         var eye = new GameObject(CameraName);
         eye.Transform.Rotation = Quaternion.LookRotation(-Vector3.UnitY, Vector3.UnitZ);
@@ -42,6 +44,7 @@ public static class MiniMapRig
         mini.canvas = canvas;
         mini.background = background;
         mini.map = map;
+        mini.playerMarker = marker;
         map.GameObject.AddComponent<Button>().OnClick.AddListener(mini.ScaleMap);
         return mini;
     }

@@ -85,4 +85,31 @@ public class MiniMapTests
         Assert.Equal(0, map.canvas.SortingOrder);
         Assert.Equal(new Vector3(500f, 500f, 500f), map.Transform.Position);
     }
+
+    [Fact]
+    public void TheGroundIsDrawnAgainOnlyWhenTheViewMovesAndThePlayersMarkFollows()
+    {
+        var (host, map, player) = Ground(2000f);
+        using var _ = host;
+        var mark = new GameObject("player", new RectTransform());
+        mark.Transform.SetParent(map.map!.Transform, false);
+        map.playerMarker = (RectTransform)mark.Transform;
+        host.Step();
+        Assert.False(map.camera!.Enabled);
+        // The view is held at x 500 on this ground, and follows z.
+        Assert.Equal(-400f / 1000f * 216f, map.playerMarker.AnchoredPosition.X, 3);
+        player.Transform.Position += new Vector3(0f, 0f, 1f);
+        host.Step();
+        Assert.False(map.camera.Enabled);
+        Assert.Equal(1f / 1000f * 216f, map.playerMarker.AnchoredPosition.Y, 3);
+        player.Transform.Position += new Vector3(0f, 0f, 2f);
+        host.Step();
+        Assert.True(map.camera.Enabled);
+        host.Step();
+        Assert.False(map.camera.Enabled);
+        Assert.Equal(0f, map.playerMarker.AnchoredPosition.Y, 3);
+        map.ScaleMap();
+        host.Step();
+        Assert.True(map.camera.Enabled);
+    }
 }
