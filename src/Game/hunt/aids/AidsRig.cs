@@ -7,7 +7,7 @@ namespace Veldaro.Hunt.Aids;
 
 /// <summary>
 /// Adds the hunt's aids to a player built by the player's rig: the vehicle templates the driver may place, the
-/// minimap, the binocular view, the dog hand's hiding in a vehicle and the low-frame-rate report. Call it after the
+/// minimap, the binocular view, the ammunition button's visible hint, the dog hand's hiding in a vehicle and the low-frame-rate report. Call it after the
 /// weapon's rig, whose parts (the magazine plate, the dog hand) it links. Called once per player, while the scene is built.
 /// </summary>
 public static class AidsRig
@@ -22,6 +22,7 @@ public static class AidsRig
         var eye = capsule.Transform.GetChild(0);
         var camera = eye.GameObject.GetComponent<Camera>()!;
         var controls = hud.InterfaceGame.Transform;
+        Child(controls, "Shells")?.AddComponent<ButtonHint>();
         var holder = eye.GetChild(0).GameObject;
         var weapon = holder.GetComponent<WeaponScopedController>()!;
         weapon.hands?.AddComponent<HideDogHand>();
