@@ -1,15 +1,25 @@
 using Veldaro.Data;
+using Veldaro.Engine.Animation;
+using Veldaro.Engine.Audio;
 
 namespace Veldaro.Animals;
 
 /// <summary>
 /// The base of every animal's and range target's behaviour: its species name, the state flags the shot books read
-/// and write (dead, wounded, fine charged, kill booked, automatic pick-up armed), the wound fine and its pay-back, and
-/// the carcass pick-up. Species movers derive from it; they set <see cref="name"/> when enabled, set
-/// <see cref="isInjure"/> when a hit leaves the animal alive below its full hit points and <see cref="dead"/> at its death.
+/// and write (dead, wounded, fine charged, kill booked, automatic pick-up armed), the wound fine and its pay-back, the
+/// carcass pick-up, and the contact rules every animal shares (see the Contacts part). Species movers derive from it;
+/// they set <see cref="name"/> when enabled, set <see cref="isInjure"/> when a hit leaves the animal alive below its
+/// full hit points and <see cref="dead"/> at its death.
 /// </summary>
-public class BaseBeastClass : Behaviour, IAnimalMove
+public partial class BaseBeastClass : Behaviour, IAnimalMove
 {
+    /// <summary>Seconds after a death at which an armed automatic pick-up takes the carcass.</summary>
+    public const float AutolootDelay = 5f;
+
+    public AudioSource? song;
+    public Animator? anim;
+    public int attackBoolHash = Animator.StringToHash("attack");
+    public AudioClip? attackSong;
     /// <summary>The species key.</summary>
     public string name = "";
     /// <summary>The animal carries a wound (set by the mover; cleared when the wound fine is paid back).</summary>
@@ -23,6 +33,18 @@ public class BaseBeastClass : Behaviour, IAnimalMove
     public bool startAutoloot;
     public bool dead;
     public bool isGetResult;
+    /// <summary>Current movement speed in m/s.</summary>
+    public float speed;
+    /// <summary>The player object "Capsule" (set by the spawner).</summary>
+    public GameObject? player;
+    public ISpawnScript? spawnScript;
+    public IAnimalContainer? container;
+    /// <summary>Touching the player's body kills the player.</summary>
+    public bool isKillPlayer;
+    /// <summary>A dead animal freezes when the player's body touches it.</summary>
+    public bool isFrozen;
+    /// <summary>A contact has already set up its ignores in the current physics step.</summary>
+    public bool state;
     /// <summary>The hunt's result manager, set when the kill is booked.</summary>
     public ResultHuntingManager? resultHuntingManager;
 
@@ -66,9 +88,32 @@ public class BaseBeastClass : Behaviour, IAnimalMove
         isInjureFineDue = true;
     }
 
-    /// <summary>The carcass is taken: its species' value is paid, it is hidden and the hunt's record counts the take.</summary>
+    /// <summary>The dog ate or tore up the carcass: it is hidden without pay.</summary>
+    public void DestroyAnimal() => GameObject.SetActive(false);
+
+    /// <summary>The automatic pick-up: 5 s after the death the carcass is taken, unless it was hidden before (hiding
+    /// ends this routine).</summary>
+    public System.Collections.IEnumerator StartAutoloot()
+    {
+        yield return new WaitForSeconds(AutolootDelay);
+        TakeCarcass();
+    }
+
+    /// <summary>Stops the animal's sound and plays the attack sound once, when both are set.</summary>
+    public void PlayAttackSong()
+    {
+        if (IsMissing(song) || attackSong == null) return;
+        song!.Stop();
+        song.PlayOneShot(attackSong);
+    }
+
+    /// <summary>
+    /// The carcass is taken: its species' value is paid, it is hidden and the hunt's record counts the take. Only a
+    /// shown carcass is taken, so one carcass is never paid or counted twice.
+    /// </summary>
     protected void TakeCarcass()
     {
+        if (!GameObject.ActiveInHierarchy) return;
         if (Expirience.TryGetExpirience(this.name, out int value)) ScoreManager.instance?.AddScoreReceived(value);
         GameObject.SetActive(false);
         resultHuntingManager?.SaveDataTake(this.name);

@@ -33,7 +33,7 @@ public partial class MainScript
     private void PlaceCar()
     {
         var settings = SettingsControllerScript.instance;
-        if (settings?.carItem == null || !settings.isActivateCar) return;
+        if (!placeVehicle || settings?.carItem == null || !settings.isActivateCar) return;
         var template = Resources.Load<Prefab>(VehiclePath + settings.carItem.GetName());
         if (template == null)
         {

@@ -40,6 +40,8 @@ public partial class MainScript : Behaviour
     public DateTime epochStart = DateTime.UnixEpoch;
     public List<BaseSpawnScript> spawnList = new();
     public bool PKMscoped;
+    /// <summary>The ground has a place for the vehicle (scene value; the shooting range has none).</summary>
+    public bool placeVehicle = true;
 
     /// <summary>At creation: the stored frame rate (60 when absent) becomes the target.</summary>
     private void Awake()

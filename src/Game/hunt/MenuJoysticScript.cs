@@ -42,8 +42,10 @@ public class MenuJoysticScript : Behaviour
     private void Update()
     {
         if (Input.GetKeyDown("m")) Exit();
-        // Escape while the screen is open is the screen's own: it closes itself.
-        if (Input.GetKeyDown("escape") && (settings == null || !settings.ActiveSelf)) Settings();
+        // Escape while the settings are open is the screen's own (it closes itself); over the welcome screen or the
+        // level-1 popup it would hand the pointer back to play with the panel still waiting for its button.
+        if (Input.GetKeyDown("escape") && (settings == null || !settings.ActiveSelf)
+            && !IsChildShown(WelcomeScreenChild) && !IsChildShown(LevelPopupChild)) Settings();
     }
 
     private void FixedUpdate()

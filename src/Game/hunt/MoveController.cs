@@ -59,6 +59,9 @@ public class MoveController : Behaviour, IPointerDownHandler, IPointerUpHandler,
         if (Input.GetKey("d")) inputDirection += new Vector2(1f, 0f);
     }
 
+    /// <summary>A hidden pad (a screen over the hunt) leaves no movement behind.</summary>
+    private void OnDisable() => inputDirection = Vector2.Zero;
+
     public void OnInitializePotentialDrag(PointerEventData eventData) => eventData.UseDragThreshold = false;
 
     public void OnPointerDown(PointerEventData eventData)

@@ -9,7 +9,7 @@ public partial class MoveScript
     private void FixedUpdate()
     {
         if (m_CharacterController == null) return;
-        bool inCar = SettingsControllerScript.instance?.isActivateCar ?? false;
+        bool inCar = InVehicle;
         float speed = 0f;
         if (!inCar) speed = WalkStep();
         if (m_CharacterController.IsGrounded) m_MoveDir.Y = -m_StickToGroundForce;
@@ -21,6 +21,21 @@ public partial class MoveScript
             UpdateCameraPosition(speed);
         }
         UpdateNoiseSphere();
+    }
+
+    /// <summary>
+    /// The player sits in the vehicle: the selected vehicle goes into this hunt and the driver placed it. A ground where
+    /// none could be placed (the range, a missing vehicle template) leaves the player on foot.
+    /// </summary>
+    public bool InVehicle
+    {
+        get
+        {
+            var settings = SettingsControllerScript.instance;
+            if (settings == null || !settings.isActivateCar) return false;
+            var driver = GetComponent<MainScript>();
+            return driver != null && !IsMissing(driver.car);
+        }
     }
 
     /// <summary>The walking speed of this step (m/s) before the run factor.</summary>

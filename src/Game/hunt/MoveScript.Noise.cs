@@ -30,7 +30,7 @@ public partial class MoveScript
         var settings = SettingsControllerScript.instance;
         if (settings != null && collider != null)
         {
-            float car = settings.isActivateCar ? settings.PlayerSphereCar : 1f;
+            float car = InVehicle ? settings.PlayerSphereCar : 1f;
             float camouflage = settings.clothesItem?.GetCamouflageKoeff() ?? 1f;
             float k = NoiseKoeff(car, settings.walkKoeff, settings.sitKoeff, camouflage, settings.PlayerKoefAfterShot);
             settings.koeffSphere = k;

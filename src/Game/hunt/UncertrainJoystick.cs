@@ -8,7 +8,7 @@ namespace Veldaro.Hunt;
 /// <summary>
 /// The camera pad: the drag movement since the last frame turns the view. <see cref="FPCamera"/> reads
 /// <see cref="inputDirection"/> once per frame and then calls <see cref="Clear"/>. With desktop play the mouse axes
-/// replace it every frame.
+/// replace it every frame while the pointer is locked in play; a screen that frees the pointer stops the mouse look.
 /// </summary>
 public class UncertrainJoystick : Behaviour, IPointerDownHandler, IPointerUpHandler, IDragHandler, IInitializePotentialDragHandler
 {
@@ -27,7 +27,9 @@ public class UncertrainJoystick : Behaviour, IPointerDownHandler, IPointerUpHand
     private void Update()
     {
         if (!DesktopPlay.IsReported()) return;
-        inputDirection = new Vector3(Input.GetAxis("Mouse X"), 0f, Input.GetAxis("Mouse Y"));
+        inputDirection = Cursor.LockState == CursorLockMode.Locked
+            ? new Vector3(Input.GetAxis("Mouse X"), 0f, Input.GetAxis("Mouse Y"))
+            : Vector3.Zero;
     }
 
     /// <summary>The reading is used: the next drag step measures from the last touch point.</summary>
@@ -36,6 +38,8 @@ public class UncertrainJoystick : Behaviour, IPointerDownHandler, IPointerUpHand
         center = tempCenter;
         inputDirection = Vector3.Zero;
     }
+
+    private void OnDisable() => inputDirection = Vector3.Zero;
 
     public void OnInitializePotentialDrag(PointerEventData eventData) => eventData.UseDragThreshold = false;
 

@@ -60,6 +60,16 @@ public static class SettingsScreen
         return go;
     }
 
+    /// <summary>The lodge's settings screen under <paramref name="canvas"/>, opened by Escape and closed by it.</summary>
+    public static GameObject AddToLodge(Transform canvas)
+    {
+        var settings = Build(canvas, null, null, null, screen: 0);
+        var key = canvas.GameObject.AddComponent<LodgeSettingsKey>();
+        key.settings = settings;
+        key.manageSettings = settings.GetComponent<ManageSettings>();
+        return settings;
+    }
+
     private static void Label(RectTransform parent, string name, string content)
         => Ui.Text(Ui.Rect(name, parent, Ui.Center, Vector2.Zero, new Vector2(400f, 50f)), content, 30, TextAnchor.MiddleLeft);
 

@@ -30,7 +30,7 @@ public static class LoadingScene
         Ui.Text(Ui.Rect("Title", root, Ui.Bottom, new Vector2(0f, 100f), new Vector2(900f, 60f)), "Veldaro", 44,
             TextAnchor.MiddleCenter, new Color(0.95f, 0.8f, 0.45f), FontStyle.Bold);
         Ui.Text(Ui.Rect("Caption", root, Ui.Bottom, new Vector2(0f, 62f), new Vector2(900f, 34f)), "Loading", 24);
-        var bar = Ui.Slider("Progress", root, 0f, 1f, 0f);
+        var bar = Ui.Slider("Progress", root, 0f, 1f, 0f, handle: false);
         var barRt = (RectTransform)bar.Transform;
         barRt.AnchorMin = barRt.AnchorMax = Ui.Bottom;
         barRt.SizeDelta = new Vector2(720f, 22f);

@@ -68,7 +68,12 @@ public static class PlayerRig
         driver.manageSettings = hud.ManageSettings;
         driver.interfaceGame = hud.InterfaceGame;
         driver.joystick = hud.MovePad.GameObject;
-        _ = options.HasGeese;
+        driver.placeVehicle = !options.IsRange;
+        if (!options.HasGeese)
+        {
+            hud.Goose.marker?.SetActive(false);
+            hud.Goose.marker = null;
+        }
         Veldaro.Hunt.Weapons.WeaponRig.Attach(capsule, options);
         Veldaro.Hunt.Aids.AidsRig.Attach(capsule, hud, options);
         return capsule;

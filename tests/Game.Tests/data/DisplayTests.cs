@@ -118,8 +118,14 @@ public class DisplayTests
         using var game = new DataHost().Boot();
         var go = new GameObject("score");
         var move = go.AddComponent<MoveScore>();
+        for (int i = 0; i < move.mats.Length; i++) move.mats[i] = new Veldaro.Engine.Rendering.Material("digit " + i, Color.White);
+        move.dec = new GameObject("dec");
+        move.ed = new GameObject("ed");
+        var tens = move.dec.AddComponent<Veldaro.Engine.Rendering.MeshRenderer>();
+        var units = move.ed.AddComponent<Veldaro.Engine.Rendering.MeshRenderer>();
         move.OnStart();
         move.SetCountScore(25);
+        Assert.Equal(("digit 2", "digit 5"), (tens.SharedMaterial?.Name, units.SharedMaterial?.Name));
         game.Host.RunFrames(130);
         Assert.Null(go.GetComponent<MoveScore>());
         Assert.Equal(120 * 0.04f, go.Transform.Position.Y, 3);

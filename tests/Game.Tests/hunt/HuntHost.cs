@@ -12,7 +12,7 @@ namespace Veldaro.Game.Tests.Hunt;
 
 /// <summary>
 /// A headless game with the real "Start" and "Loading", an empty lodge "Menu" and flat test grounds: "Kuwait",
-/// "France", "Two Words" and "Lake" (with a water pool at x 20..40) — a 400 m square floor with the player at the
+/// "France", "Two Words" and "Lake" (with a water pool at x 20..40, and geese) — a 400 m square floor with the player at the
 /// origin facing +z. Events are recorded. Desktop play is reported unless turned off.
 /// </summary>
 public sealed class HuntHost : IDisposable
@@ -82,7 +82,7 @@ public sealed class HuntHost : IDisposable
             box.Size = new Vector3(20f, 4f, 400f);
             box.IsTrigger = true;
         }
-        var player = PlayerRig.Build(World.Scenes.Active, Vector3.Zero, 0f, new PlayerRigOptions { Ground = name });
+        var player = PlayerRig.Build(World.Scenes.Active, Vector3.Zero, 0f, new PlayerRigOptions { Ground = name, HasGeese = name == "Lake" });
         OnGround?.Invoke(player);
     }
 

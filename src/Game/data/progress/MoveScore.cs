@@ -46,6 +46,11 @@ public class MoveScore : Behaviour
         if (counter == cadrCount) Destroy(this);
     }
 
-    // TODO(render): give the digit's object renderer this material once the engine's MeshRenderer is merged.
-    private static void SetMaterial(GameObject? target, Material? material) { }
+    /// <summary>Shows a digit on an object's renderer; a missing object, renderer or material changes nothing.</summary>
+    private static void SetMaterial(GameObject? target, Material? material)
+    {
+        if (target == null || material == null) return;
+        var renderer = target.GetComponent<MeshRenderer>();
+        if (renderer != null) renderer.SharedMaterial = material;
+    }
 }

@@ -24,6 +24,15 @@ public static class HudIcons
         c.DrawCircle(64, 64, 60, rim);
     });
 
+    /// <summary>The disc of a button that is switched on (aiming, sitting).</summary>
+    public static Texture ActiveDisc() => Get("disc_active", c =>
+    {
+        using var fill = Paint(new SKColor(214, 150, 40, 230), fill: true);
+        c.DrawCircle(64, 64, 62, fill);
+        using var rim = Paint(new SKColor(255, 236, 190, 255), 4f);
+        c.DrawCircle(64, 64, 60, rim);
+    });
+
     public static Texture Ring() => Get("ring", c =>
     {
         using var fill = Paint(new SKColor(255, 255, 255, 40), fill: true);

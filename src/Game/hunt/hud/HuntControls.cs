@@ -40,11 +40,11 @@ public sealed class HuntControls
         goose.seetDown = sit;
         goose.decoy = decoy;
         goose.marker = marker.GameObject;
-        goose.seetDownWhite = HudIcons.Disc(light: true);
+        goose.seetDownWhite = HudIcons.ActiveDisc();
         goose.seetDownGray = HudIcons.Disc();
-        driver.buttonBackGreen = HudIcons.Disc(light: true);
+        driver.buttonBackGreen = HudIcons.ActiveDisc();
         driver.buttonBackGray = HudIcons.Disc();
-        driver.buttonShotWhite = HudIcons.Disc(light: true);
+        driver.buttonShotWhite = HudIcons.ActiveDisc();
         driver.buttonShootGray = HudIcons.Disc();
         return new HuntControls
         {

@@ -29,7 +29,7 @@ public static class HuntScreens
     {
         var panel = Ui.Rect("Dog", canvas, Ui.BottomLeft, Vector2.Zero, new Vector2(108f, 108f));
         Ui.Image(panel, new Color(1f, 1f, 1f, 0.9f), HudIcons.Dog(), raycast: false);
-        var bar = Ui.Slider("hp", panel, 0f, 1f, 1f);
+        var bar = Ui.Slider("hp", panel, 0f, 1f, 1f, handle: false);
         var rt = (RectTransform)bar.Transform;
         rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 0f);
         rt.SizeDelta = new Vector2(108f, 18f);

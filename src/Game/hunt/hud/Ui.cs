@@ -97,8 +97,8 @@ public static class Ui
         return button;
     }
 
-    /// <summary>A horizontal slider: a track, a fill and a handle.</summary>
-    public static Slider Slider(string name, Transform parent, float min, float max, float value)
+    /// <summary>A horizontal slider: a track, a fill and a handle (a bar without one only shows its value).</summary>
+    public static Slider Slider(string name, Transform parent, float min, float max, float value, bool handle = true)
     {
         var rt = Rect(name, parent, Center, Vector2.Zero, new Vector2(400f, 40f));
         var slider = rt.GameObject.AddComponent<Slider>();
@@ -111,13 +111,15 @@ public static class Ui
         fillArea.AnchorMax = new Vector2(1f, 0.65f);
         var fill = Stretch("Fill", fillArea);
         Image(fill, new Color(0.85f, 0.62f, 0.2f, 1f), raycast: false);
-        var handleArea = Stretch("Handle Slide Area", rt);
-        var handle = Stretch("Handle", handleArea);
-        handle.SizeDelta = new Vector2(40f, 0f);
-        var knob = Image(handle, Color.White, HudIcons.Disc(light: true));
         slider.FillRect = fill;
-        slider.HandleRect = handle;
-        slider.TargetGraphic = knob;
+        if (handle)
+        {
+            var handleArea = Stretch("Handle Slide Area", rt);
+            var knobRect = Stretch("Handle", handleArea);
+            knobRect.SizeDelta = new Vector2(40f, 0f);
+            slider.HandleRect = knobRect;
+            slider.TargetGraphic = Image(knobRect, Color.White, HudIcons.Disc(light: true));
+        }
         slider.MinValue = min;
         slider.MaxValue = max;
         slider.SetValueWithoutNotify(value);
