@@ -24,7 +24,7 @@ public sealed partial class PhysicsWorld
         ApplyWheels(dt);
         IntegrateVelocities(dt);
         FindContacts(dt);
-        _solver.Solve(dt);
+        _solver.Solve(dt, StepCount);
         IntegrateAndWrite(dt);
         DispatchContacts();
         foreach (var b in _bodies) ClearAccumulators(b);
@@ -85,18 +85,24 @@ public sealed partial class PhysicsWorld
             var invRot = Quaternion.Conjugate(rot);
             var back = -Vector3.Transform(pos, invRot);
             foreach (var p in b.Colliders) p.BodyLocal = p.Shape.Transformed(invRot, back);
-            MassProperties.Compute(b);
+            MassProperties.Update(b);
             b.ComWorld = pos + Vector3.Transform(b.ComLocal, rot);
             b.ComWorldValid = true;
             if (b.Solving)
             {
                 b.InvMass = b.LinearMask / b.Mass;
-                b.InvInertiaWorld = MassProperties.WorldInverse(b.InvInertiaLocal, rot, b.AngularMask);
+                if (rot != b.InertiaRotation || b.AngularMask != b.InertiaMask)
+                {
+                    b.InvInertiaWorld = MassProperties.WorldInverse(b.InvInertiaLocal, rot, b.AngularMask);
+                    b.InertiaRotation = rot;
+                    b.InertiaMask = b.AngularMask;
+                }
             }
             else
             {
                 b.InvMass = Vector3.Zero;
                 b.InvInertiaWorld = default;
+                b.InertiaRotation = default;
                 if (b.IsKinematic) KinematicVelocity(b, pos, rot, dt);
             }
             b.PseudoVelocity = Vector3.Zero;

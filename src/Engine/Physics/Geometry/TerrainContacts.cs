@@ -29,7 +29,11 @@ internal static class TerrainContacts
         for (int k = 0; k <= n; k++)
         {
             var p = Vector3.Lerp(s.P0, s.P1, k / (float)n);
-            if (HeightFieldQueries.SphereContact(f, offset, p, s.Radius, margin, out var c)) set.Add(c);
+            if (HeightFieldQueries.SphereContact(f, offset, p, s.Radius, margin, out var c))
+            {
+                c.Feature = k;
+                set.Add(c);
+            }
         }
     }
 
@@ -43,12 +47,11 @@ internal static class TerrainContacts
             var p = s.Center + x * ((c & 1) != 0 ? h.X : -h.X) + y * ((c & 2) != 0 ? h.Y : -h.Y) + z * ((c & 4) != 0 ? h.Z : -h.Z);
             var l = p - offset;
             if (!f.ContainsLocal(l.X, l.Z)) continue;
-            float hs = f.HeightLocal(l.X, l.Z);
             f.Locate(l.X, l.Z, out int i, out int j, out float u, out float v);
-            f.Gradient(i, j, u >= v, out float gx, out float gz);
-            var n = Vector3.Normalize(new Vector3(-gx, 1f, -gz));
+            if (l.Y - margin > f.CellMax(i, j)) continue;
+            float hs = f.Surface(i, j, u, v, out var n);
             float depth = (hs - l.Y) * n.Y;
-            if (depth >= -margin) set.Add(new ContactPoint(new Vector3(p.X, hs + offset.Y, p.Z), n, depth));
+            if (depth >= -margin) set.Add(new ContactPoint(new Vector3(p.X, hs + offset.Y, p.Z), n, depth, c));
         }
     }
 }
