@@ -82,10 +82,7 @@ public sealed partial class PhysicsWorld
             b.SimRotation = rot;
             b.Solving = !b.IsKinematic && !b.Sleeping;
             SetMasks(b);
-            var invRot = Quaternion.Conjugate(rot);
-            var back = -Vector3.Transform(pos, invRot);
-            foreach (var p in b.Colliders) p.BodyLocal = p.Shape.Transformed(invRot, back);
-            MassProperties.Update(b);
+            MassProperties.Update(b, pos, rot);
             b.ComWorld = pos + Vector3.Transform(b.ComLocal, rot);
             b.ComWorldValid = true;
             if (b.Solving)
@@ -168,13 +165,19 @@ public sealed partial class PhysicsWorld
             }
             else continue;
             var t = b.Transform;
-            if (t.Position != b.SimPosition || t.Rotation != b.SimRotation) t.SetPositionAndRotation(b.SimPosition, b.SimRotation);
+            var fromPos = t.Position;
+            var fromRot = t.Rotation;
+            if (fromPos == b.SimPosition && fromRot == b.SimRotation) { b.LastWrittenPosition = fromPos; b.LastWrittenRotation = fromRot; b.LastWrittenValid = true; continue; }
+            t.SetPositionAndRotation(b.SimPosition, b.SimRotation);
             b.LastWrittenPosition = t.Position;
             b.LastWrittenRotation = t.Rotation;
             b.LastWrittenValid = true;
+            // The body's colliders move rigidly with it: from the pose they were read at to the written one.
+            var turn = Quaternion.Normalize(b.LastWrittenRotation * Quaternion.Conjugate(fromRot));
+            var shift = b.LastWrittenPosition - Vector3.Transform(fromPos, turn);
             foreach (var p in b.Colliders)
             {
-                p.Shape = p.BodyLocal.Transformed(b.SimRotation, b.SimPosition);
+                p.Shape = p.Shape.Transformed(turn, shift);
                 p.Bounds = p.Shape.Bounds();
                 if (p.InGrid) _grid.Update(p.Id, p.Bounds);
             }

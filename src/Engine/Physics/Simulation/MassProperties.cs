@@ -10,8 +10,12 @@ namespace Veldaro.Engine.Physics.Simulation;
 /// </summary>
 internal static class MassProperties
 {
-    /// <summary>Recomputes only when the mass, the centre of mass setting or a solid collider's placement changed.</summary>
-    public static void Update(RigidBody b)
+    /// <summary>
+    /// Recomputes only when the mass, the centre-of-mass setting or a solid collider's size or distance from the body's
+    /// origin changed (measured without rotations, so a turning body costs nothing). The colliders' shapes in the body's
+    /// frame are derived from their world shapes and the body's pose only then.
+    /// </summary>
+    public static void Update(RigidBody b, Vector3 pos, Quaternion rot)
     {
         var com = b.HasCustomCenterOfMass ? b.CenterOfMass : Vector3.Zero;
         var key = new Vector4(b.Mass, b.HasCustomCenterOfMass ? 1f : 0f, com.X + com.Y * 3f + com.Z * 7f, b.Colliders.Count);
@@ -19,16 +23,19 @@ internal static class MassProperties
         foreach (var p in b.Colliders)
         {
             if (p.IsTrigger) continue;
-            var s = p.BodyLocal;
-            shape += new Vector4(s.Center + s.HalfExtents * 3f, s.Radius) + new Vector4(s.Rotation.X, s.Rotation.Y, s.Rotation.Z, (int)s.Kind);
+            var s = p.Shape;
+            float reach = (s.Center - pos).LengthSquared() + (s.P1 - s.P0).LengthSquared() * 3f;
+            shape += new Vector4(reach, s.Radius, s.HalfExtents.X + s.HalfExtents.Y * 3f + s.HalfExtents.Z * 7f, (int)s.Kind + 1);
         }
-        // Shapes are measured from world poses, so far from the origin a body's local shapes wobble by millimetres of float
-        // noise; a centimetre counts as a change.
+        // Shapes are measured from world poses, so far from the origin they wobble by millimetres of float noise.
         if (b.MassValid && key == b.MassKey && Vector4.DistanceSquared(shape, b.MassShape) < 1e-4f) return;
-        b.InertiaRotation = default;
         b.MassKey = key;
         b.MassShape = shape;
         b.MassValid = true;
+        b.InertiaRotation = default;
+        var invRot = Quaternion.Conjugate(rot);
+        var back = -Vector3.Transform(pos, invRot);
+        foreach (var p in b.Colliders) p.BodyLocal = p.Shape.Transformed(invRot, back);
         Compute(b);
     }
 
