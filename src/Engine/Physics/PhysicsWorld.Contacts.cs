@@ -24,14 +24,31 @@ public sealed partial class PhysicsWorld
     private void FindContacts(float dt)
     {
         _solver.Clear();
+        RigidBody? queried = null;
         foreach (var a in _proxies)
         {
             if (!a.IsActive) continue;
             float reach = a.IsControllerCapsule ? a.Controller!.SkinWidth : TouchTolerance;
             if (a.Body is { Solving: true } ab) reach = MathF.Max(reach, 0.02f + ab.Velocity.Length() * dt);
             var query = a.Bounds.Inflated(reach + 0.01f);
-            _candidates.Clear();
-            _grid.Query(query, _candidates);
+            // A body's colliders share one query around all of them.
+            if (a.Body is { } owner && owner.Colliders.Count > 1)
+            {
+                if (!ReferenceEquals(queried, owner))
+                {
+                    queried = owner;
+                    var all = owner.Colliders[0].Bounds;
+                    foreach (var p in owner.Colliders) all = Aabb.Union(all, p.Bounds);
+                    _candidates.Clear();
+                    _grid.Query(all.Inflated(reach + 0.01f), _candidates);
+                }
+            }
+            else
+            {
+                queried = null;
+                _candidates.Clear();
+                _grid.Query(query, _candidates);
+            }
             foreach (int id in _candidates)
             {
                 var b = _byId[id];
@@ -208,6 +225,9 @@ public sealed partial class PhysicsWorld
             {
                 pair.A = null!;
                 pair.B = null!;
+                pair.ForA.Collider = pair.ForB.Collider = null!;
+                pair.ForA.GameObject = pair.ForB.GameObject = null!;
+                pair.ForA.RigidBody = pair.ForB.RigidBody = null;
                 _pairPool.Push(pair);
                 continue;
             }

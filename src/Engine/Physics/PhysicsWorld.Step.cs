@@ -80,7 +80,8 @@ public sealed partial class PhysicsWorld
             }
             b.SimPosition = pos;
             b.SimRotation = rot;
-            b.Solving = !b.IsKinematic && !b.Sleeping;
+            // A body being destroyed gets no calls and no motion from the moment Destroy was called.
+            b.Solving = !b.IsKinematic && !b.Sleeping && !b.DestroyPending && !b.GameObject.DestroyPending;
             SetMasks(b);
             MassProperties.Update(b, pos, rot);
             b.ComWorld = pos + Vector3.Transform(b.ComLocal, rot);
