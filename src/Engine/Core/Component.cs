@@ -11,8 +11,8 @@ public abstract class Component : EngineObject
     public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
 
     internal bool Awoken { get; set; }
-    /// <summary>Whether OnEnable ran last (and OnDisable not since).</summary>
-    internal bool IsOn { get; set; }
+    /// <summary>Whether OnEnable ran last (and OnDisable not since): the component takes per-frame calls.</summary>
+    internal bool IsLive { get; set; }
 
     internal void Attach(GameObject go) => _gameObject = go;
     internal bool HasObject => _gameObject != null;

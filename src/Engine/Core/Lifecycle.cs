@@ -102,9 +102,9 @@ internal sealed class Lifecycle
             if (c.DestroyPending || go.DestroyPending) return;
         }
         bool on = active && c.SelfEnabled && go.ActiveInHierarchy;
-        if (on && !c.IsOn)
+        if (on && !c.IsLive)
         {
-            c.IsOn = true;
+            c.IsLive = true;
             Hook(c, static x => x.OnEngineEnable(), "OnEngineEnable");
             if (c is Behaviour b)
             {
@@ -112,9 +112,9 @@ internal sealed class Lifecycle
                 if (b.Methods.OnEnable is { } en) Messages.Invoke(b, en, null);
             }
         }
-        else if (!on && c.IsOn)
+        else if (!on && c.IsLive)
         {
-            c.IsOn = false;
+            c.IsLive = false;
             Hook(c, static x => x.OnEngineDisable(), "OnEngineDisable");
             if (c is Behaviour b)
             {
@@ -162,7 +162,7 @@ internal sealed class Lifecycle
             {
                 b.InStartQueue = false;
                 if (b.Started || !b.IsAlive) continue;
-                if (!b.IsOn || b.DestroyPending) continue; // starts when it is next enabled
+                if (!b.IsLive || b.DestroyPending) continue; // starts when it is next enabled
                 b.Started = true;
                 if (b.Methods.Start is { } st) Messages.Invoke(b, st, null);
             }
@@ -251,9 +251,9 @@ internal sealed class Lifecycle
     {
         if (!c.IsAlive) return;
         c.DestroyPending = true;
-        if (c.IsOn)
+        if (c.IsLive)
         {
-            c.IsOn = false;
+            c.IsLive = false;
             Hook(c, static x => x.OnEngineDisable(), "OnEngineDisable");
             if (c is Behaviour b)
             {
@@ -293,7 +293,7 @@ internal sealed class Lifecycle
     {
         foreach (var go in _world.Scenes.AllObjects(false).ToArray())
             foreach (var c in go.Components.ToArray())
-                if (c is Behaviour b && b.IsOn && !b.DestroyPending && pick(b.Methods) is { } e)
+                if (c is Behaviour b && b.IsLive && !b.DestroyPending && pick(b.Methods) is { } e)
                     Messages.Invoke(b, e, arg);
     }
 }

@@ -21,6 +21,8 @@ public sealed class HeadlessHost : IDisposable
         registerScenes?.Invoke(World);
     }
 
+    private long _frames;
+
     public World World { get; }
     public GameLoop Loop { get; }
     public ManualClock Clock { get; }
@@ -55,7 +57,10 @@ public sealed class HeadlessHost : IDisposable
         int before = World.Log.Exceptions.Count;
         World.Input.BeginFrame();
         Input.Poll(World.Input);
-        Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / FrameRate));
+        // Whole frames from the start, so the clock never drifts from the frame count (60 frames are exactly 1 s).
+        long elapsed = TimeSpan.TicksPerSecond * _frames / FrameRate;
+        _frames++;
+        Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond * _frames / FrameRate - elapsed));
         Loop.Frame(FrameSeconds);
         AfterFrame?.Invoke();
         if (ThrowOnScriptException && World.Log.Exceptions.Count > before)

@@ -21,9 +21,20 @@ public sealed class InputState
 
     /// <summary>Pointer position in window pixels, origin top left, y down.</summary>
     public Vector2 MousePosition { get; private set; }
-    /// <summary>Pointer movement this frame in pixels (x right, y down).</summary>
-    public Vector2 MouseDelta { get; private set; }
-    public float WheelDelta { get; private set; }
+    private Vector2 _mouseDelta;
+    private float _wheelDelta;
+
+    /// <summary>Pointer movement this frame in pixels (x right, y down); zero while the pointer is captured.</summary>
+    public Vector2 MouseDelta => PointerCaptured ? Vector2.Zero : _mouseDelta;
+    /// <summary>Wheel movement this frame; zero while the pointer is captured.</summary>
+    public float WheelDelta => PointerCaptured ? 0f : _wheelDelta;
+
+    /// <summary>
+    /// Set by an overlay drawn over everything (the interstitial ad card) while it owns the pointer: mouse buttons,
+    /// movement and wheel then read as idle to everyone else, so nothing below reacts. The overlay reads the real
+    /// state with <see cref="RawMouseButton"/> and <see cref="RawMouseButtonDown"/>. The position stays readable.
+    /// </summary>
+    public bool PointerCaptured { get; set; }
     public CursorLockMode LockState { get; set; } = CursorLockMode.None;
     public bool CursorVisible { get; set; } = true;
     /// <summary>The frame's typed text (for input fields).</summary>
@@ -36,8 +47,8 @@ public sealed class InputState
         _up.Clear();
         Array.Clear(_mouseDown);
         Array.Clear(_mouseUp);
-        MouseDelta = Vector2.Zero;
-        WheelDelta = 0f;
+        _mouseDelta = Vector2.Zero;
+        _wheelDelta = 0f;
         TypedText = "";
     }
 
@@ -65,10 +76,10 @@ public sealed class InputState
     public void SetMouse(Vector2 position, Vector2 delta)
     {
         MousePosition = position;
-        MouseDelta += delta;
+        _mouseDelta += delta;
     }
 
-    public void AddWheel(float delta) => WheelDelta += delta;
+    public void AddWheel(float delta) => _wheelDelta += delta;
     public void AddText(string text) => TypedText += text;
 
     /// <summary>Releases everything (focus lost, scene switch in tests).</summary>
@@ -81,8 +92,11 @@ public sealed class InputState
     public bool GetKey(string key) => _held.Contains(key);
     public bool GetKeyDown(string key) => _down.Contains(key);
     public bool GetKeyUp(string key) => _up.Contains(key);
-    public bool GetMouseButton(int b) => b is >= 0 and <= 2 && _mouseHeld[b];
-    public bool GetMouseButtonDown(int b) => b is >= 0 and <= 2 && _mouseDown[b];
-    public bool GetMouseButtonUp(int b) => b is >= 0 and <= 2 && _mouseUp[b];
+    public bool GetMouseButton(int b) => !PointerCaptured && RawMouseButton(b);
+    public bool GetMouseButtonDown(int b) => !PointerCaptured && RawMouseButtonDown(b);
+    public bool GetMouseButtonUp(int b) => !PointerCaptured && b is >= 0 and <= 2 && _mouseUp[b];
+    /// <summary>The button's real state, also while the pointer is captured.</summary>
+    public bool RawMouseButton(int b) => b is >= 0 and <= 2 && _mouseHeld[b];
+    public bool RawMouseButtonDown(int b) => b is >= 0 and <= 2 && _mouseDown[b];
     public IReadOnlyCollection<string> HeldKeys => _held;
 }

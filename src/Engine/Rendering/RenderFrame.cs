@@ -11,6 +11,11 @@ public struct DrawItem
     public Mesh Mesh;
     public Matrix4x4 World;
     public Material Material;
+    /// <summary>
+    /// Views that must not draw this item: bit 0 the main view, bit 1 + i the offscreen view i. Zero (the default)
+    /// draws it everywhere; the extractor sets the bits of views whose frustum or distance culls it.
+    /// </summary>
+    public uint HiddenInViews;
 }
 
 /// <summary>The viewpoint of a frame.</summary>
@@ -27,6 +32,10 @@ public struct CameraView
     public float Far;
     public Color Background;
     public ViewMode ViewMode;
+    /// <summary>Drawing distance: items farther than this (beyond their radius) are culled.</summary>
+    public float CullDistance;
+    /// <summary>This view ignores the scene's fog (a map seen from high above).</summary>
+    public bool NoFog;
 }
 
 public enum UiCommandKind { Rect, Texture, Text }
@@ -67,6 +76,8 @@ public sealed class RenderFrame
     /// <summary>Distance where the fog starts and where it is complete, in metres.</summary>
     public float FogStart = 150f;
     public float FogEnd = 900f;
+    /// <summary>Lights other than the sun (head and gun lights, lamps); the renderer uses the first few.</summary>
+    public readonly List<LightItem> Lights = new();
     /// <summary>Extra views drawn into render targets before the main view (the minimap).</summary>
     public readonly List<(CameraView View, Texture Target)> Offscreen = new();
     public readonly List<UiDrawCommand> Ui = new();
@@ -74,6 +85,7 @@ public sealed class RenderFrame
     public void Clear()
     {
         Items.Clear();
+        Lights.Clear();
         Offscreen.Clear();
         Ui.Clear();
     }

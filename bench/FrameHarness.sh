@@ -1,0 +1,41 @@
+#!/usr/bin/env bash
+# Frame-time harness: runs the desktop build under Xvfb (Mesa's software renderer, as on CI) for a number of frames on
+# one scene and prints the game's statistics line (median and 95th-percentile frame time, time to the first frame).
+#
+#   bench/FrameHarness.sh [--scene NAME] [--frames N] [--runs R] [--width W --height H] [--screenshot PATH]
+#
+# Frame time is the work of a frame (input, update, drawing, buffer swap), without the wait for the 60 Hz pace.
+# Progress and log go to a temporary folder, never to the player's own.
+set -euo pipefail
+
+cd "$(dirname "$0")/.."
+scene="Start"; frames=600; runs=1; width=1280; height=720; screenshot=""
+while [ $# -gt 0 ]; do
+    case "$1" in
+        --scene) scene="$2"; shift 2 ;;
+        --frames) frames="$2"; shift 2 ;;
+        --runs) runs="$2"; shift 2 ;;
+        --width) width="$2"; shift 2 ;;
+        --height) height="$2"; shift 2 ;;
+        --screenshot) screenshot="$2"; shift 2 ;;
+        *) echo "unknown option $1" >&2; exit 2 ;;
+    esac
+done
+command -v xvfb-run >/dev/null || { echo "xvfb-run is missing: apt-get install -y xvfb xauth libgl1 libgl1-mesa-dri" >&2; exit 1; }
+
+work="$(mktemp -d)"
+trap 'rm -rf "$work"' EXIT
+export VELDARO_DATA_DIR="$work/data" VELDARO_CONFIG_DIR="$work/config"
+
+dotnet build src/Game.Desktop -c Release -v q -nologo >"$work/build.log" 2>&1 || { cat "$work/build.log" >&2; exit 1; }
+game="src/Game.Desktop/bin/Release/net10.0/Veldaro.dll"
+extra=()
+[ -n "$screenshot" ] && extra=(--screenshot "$screenshot")
+
+for run in $(seq 1 "$runs"); do
+    xvfb-run -a -s "-screen 0 ${width}x${height}x24" \
+        dotnet "$game" --scene "$scene" --frames "$frames" --width "$width" --height "$height" "${extra[@]}" \
+        >"$work/run.log" 2>&1 || { grep -v '^ALSA lib' "$work/run.log" >&2; exit 1; }
+    line=$(grep -E '^frames=' "$work/run.log")
+    echo "scene=$scene run=$run $line"
+done

@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Veldaro.Engine.Audio;
+using Veldaro.Engine.Core;
+using Veldaro.Engine.Hosting;
+using Veldaro.Engine.Platform;
+using Veldaro.Engine.Raylib.Audio;
+using Veldaro.Engine.Raylib.Input;
+using Veldaro.Engine.Raylib.Rendering;
+using Veldaro.Engine.Rendering;
+using Veldaro.Engine.Storage;
+using static Raylib_cs.Raylib;
+
+namespace Veldaro.Engine.Raylib.Hosting;
+
+/// <summary>
+/// Runs the game in a real window: the world with the SQLite store and log in the user folders, the engine's frame at
+/// the target rate with the measured frame time (clamped to [1 ms, 100 ms]), drawing between LateUpdate and the end of
+/// the frame, keyboard and mouse into the engine's input, the cursor as the game asks. Escape does not close the
+/// window; the close button quits through the engine (quit hooks, teardown, the store's commit).
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private const double MinFrameSeconds = 0.001, MaxFrameSeconds = 0.1;
+
+    private readonly DesktopOptions _options;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly RenderFrame _frame = new();
+    private readonly RaylibInputSource _input = new();
+    private readonly FrameTimes _times;
+    private readonly Action _draw;
+    private RaylibRenderer? _renderer;
+    private RaylibAudioBackend? _audio;
+    private double _firstFrameMs = -1;
+    private bool _screenshotSaved;
+    private bool _captureThisFrame;
+    private bool _sceneChanged;
+
+    public DesktopHost(DesktopOptions options, Action<World> registerScenes)
+    {
+        _options = options;
+        _times = new FrameTimes(options.MaxFrames > 0 ? options.MaxFrames : 4096);
+        var log = new Logger(UserFolders.LogPath, echoToConsole: true);
+        var store = new SqliteKeyValueStore(UserFolders.StorePath, new SystemClock());
+        World = new World(new SystemClock(), store, log, PlatformServices.ForDesktop(), seed: options.Seed);
+        World.MakeCurrent(processWide: true);
+        Loop = new GameLoop(World);
+        registerScenes(World);
+        _draw = Draw;
+    }
+
+    public World World { get; }
+    public GameLoop Loop { get; }
+
+    /// <summary>Opens the window, builds <paramref name="firstScene"/> and runs until quit, the close button or the frame limit.</summary>
+    public DesktopRunResult Run(string firstScene)
+    {
+        if (!OpenWindow()) return new DesktopRunResult(0, 0, 0, 0, false, 2);
+        World.Scenes.SceneLoaded += _ => _sceneChanged = true;
+        Loop.LoadFirstScene(firstScene);
+        ReleaseOldScene();
+        bool focused = IsWindowFocused();
+        double previous = _clock.Elapsed.TotalSeconds - 1.0 / Math.Max(1, World.TargetFrameRate);
+        int frames = 0;
+        while (!Loop.HasQuit)
+        {
+            if (WindowShouldClose()) { CaptureOnQuit(); Loop.Quit(); break; }
+            double start = _clock.Elapsed.TotalSeconds;
+            double dt = Math.Clamp(start - previous, MinFrameSeconds, MaxFrameSeconds);
+            previous = start;
+            focused = FollowFocus(focused);
+
+            World.ScreenWidth = Math.Max(1, GetScreenWidth());
+            World.ScreenHeight = Math.Max(1, GetScreenHeight());
+            World.Input.BeginFrame();
+            _input.Poll(World.Input);
+            frames++;
+            _captureThisFrame = _options.ScreenshotPath != null && _options.MaxFrames > 0 && frames == _options.MaxFrames;
+            Loop.Frame(dt, _draw);
+            _input.ApplyCursor(World.Input);
+            if (_sceneChanged) ReleaseOldScene();
+            _times.Add((_clock.Elapsed.TotalSeconds - start) * 1000.0);
+
+            if (_options.MaxFrames > 0 && frames >= _options.MaxFrames) { Loop.Quit(); break; }
+            WaitForNextFrame(start);
+        }
+        if (Loop.HasQuit && _options.ScreenshotPath != null && !_screenshotSaved) CaptureOnQuit();
+        return new DesktopRunResult(_times.Count, _times.Median, _times.Percentile(95), _firstFrameMs, _screenshotSaved, 0);
+    }
+
+    private bool OpenWindow()
+    {
+        // Raylib does not survive a window system that is not there: say so and stop before asking it.
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            World.Log.Write(LogLevel.Error, "window: " + problem);
+            return false;
+        }
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow);
+        InitWindow(_options.Width, _options.Height, _options.Title);
+        if (!IsWindowReady())
+        {
+            World.Log.Write(LogLevel.Error, "window: could not open a window (no display?)");
+            return false;
+        }
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(320, 180);
+        _audio = RaylibAudioBackend.Open(line => World.Log.Write(LogLevel.Info, line));
+        AudioSystem.Of(World).Backend = _audio;
+        _renderer = new RaylibRenderer();
+        if (!_renderer.ShaderReady) World.Log.Write(LogLevel.Error, "renderer: the lit shader did not compile");
+        return true;
+    }
+
+    /// <summary>The drawing phase of the frame: extract the scene, draw it, save the picture when asked.</summary>
+    private void Draw()
+    {
+        RenderExtractor.Extract(World, _frame, World.ScreenWidth, World.ScreenHeight);
+        BeginDrawing();
+        _renderer!.Render(_frame, (float)World.Time.UnscaledTime);
+        if (_captureThisFrame) _screenshotSaved = ScreenCapture.Save(_options.ScreenshotPath!);
+        EndDrawing();
+        if (_firstFrameMs < 0) _firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    }
+
+    /// <summary>Draws the last extracted frame once more and saves it (a run ended by the window or the game).</summary>
+    private void CaptureOnQuit()
+    {
+        if (_options.ScreenshotPath == null || _renderer == null || _screenshotSaved) return;
+        BeginDrawing();
+        _renderer.Render(_frame, (float)World.Time.UnscaledTime);
+        _screenshotSaved = ScreenCapture.Save(_options.ScreenshotPath);
+        EndDrawing();
+    }
+
+    /// <summary>
+    /// After a scene switch (a pause anyway): collect what the old scene left and unload its GPU copies, then upload
+    /// all of the new scene's geometry.
+    /// </summary>
+    private void ReleaseOldScene()
+    {
+        _sceneChanged = false;
+        _frame.Clear(); // the last frame still holds the old scene's meshes
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        _renderer?.ReleaseUnused();
+        _renderer?.Preload(World);
+    }
+
+    private bool FollowFocus(bool wasFocused)
+    {
+        bool now = IsWindowFocused();
+        if (now != wasFocused) Loop.Pause(!now);
+        return now;
+    }
+
+    /// <summary>Sleeps most of the rest of the frame, then spins the last millisecond for an even pace.</summary>
+    private void WaitForNextFrame(double frameStart)
+    {
+        double target = frameStart + 1.0 / Math.Max(1, World.TargetFrameRate);
+        double left = target - _clock.Elapsed.TotalSeconds;
+        if (left > 0.002) Thread.Sleep(TimeSpan.FromSeconds(left - 0.001));
+        while (_clock.Elapsed.TotalSeconds < target) Thread.SpinWait(64);
+    }
+
+    public void Dispose()
+    {
+        _renderer?.Dispose();
+        if (_audio != null) AudioSystem.Of(World).Backend = new NullAudioBackend();
+        _audio?.Dispose();
+        if (IsWindowReady()) CloseWindow();
+        World.Dispose();
+        World.Log.Dispose();
+    }
+}

@@ -1,0 +1,12 @@
+using System.Globalization;
+
+namespace Veldaro.Engine.Raylib.Hosting;
+
+/// <summary>What a desktop run did: frames drawn, their times, the time to the first picture, the screenshot.</summary>
+public sealed record DesktopRunResult(int Frames, double MedianMs, double P95Ms, double FirstFrameMs, bool ScreenshotSaved, int ExitCode)
+{
+    /// <summary>The one statistics line of a frame-limited run.</summary>
+    public string StatisticsLine =>
+        string.Create(CultureInfo.InvariantCulture,
+            $"frames={Frames} median={MedianMs:0.00}ms p95={P95Ms:0.00}ms first-frame={FirstFrameMs:0}ms");
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using Raylib_cs;
+using Veldaro.Engine.Rendering;
+using static Raylib_cs.Raylib;
+using RlMaterial = Raylib_cs.Material;
+
+namespace Veldaro.Engine.Raylib.Rendering;
+
+/// <summary>
+/// The lit, fogged shader 3D items draw with (in two variants: with and without point and spot lights), and the one
+/// Raylib material that carries it (its colour and texture are rewritten per item). Per-view values are set by <see cref="BeginView"/>, per-item ones only when they change.
+/// </summary>
+internal sealed unsafe class LitShader : IDisposable
+{
+    private readonly Shader _shader;
+    private readonly int _sunDir, _sunColor, _ambient, _fogColor, _fogRange, _viewPos, _unlit, _emission, _viewMode, _textured;
+    private readonly int _lightCount, _lightPos, _lightColor, _lightDir;
+    private readonly Vector4[] _lightPosValues = new Vector4[ShaderSources.MaxLights];
+    private readonly Vector4[] _lightColorValues = new Vector4[ShaderSources.MaxLights];
+    private readonly Vector4[] _lightDirValues = new Vector4[ShaderSources.MaxLights];
+    private float _currentUnlit = -1f, _currentEmission = -1f;
+    private int _currentTextured = -1;
+    private RlMaterial _material;
+    private readonly Texture2D _white;
+
+    /// <param name="pointLights">Whether this variant lights with the frame's point and spot lights.</param>
+    public LitShader(bool pointLights)
+    {
+        PointLights = pointLights;
+        _shader = LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.Fragment(pointLights));
+        _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(_shader, "matModel");
+        _shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(_shader, "matNormal");
+        _sunDir = GetShaderLocation(_shader, "sunDir");
+        _sunColor = GetShaderLocation(_shader, "sunColor");
+        _ambient = GetShaderLocation(_shader, "ambient");
+        _fogColor = GetShaderLocation(_shader, "fogColor");
+        _fogRange = GetShaderLocation(_shader, "fogRange");
+        _viewPos = GetShaderLocation(_shader, "viewPos");
+        _unlit = GetShaderLocation(_shader, "unlit");
+        _emission = GetShaderLocation(_shader, "emission");
+        _viewMode = GetShaderLocation(_shader, "viewMode");
+        _textured = GetShaderLocation(_shader, "textured");
+        _lightCount = GetShaderLocation(_shader, "lightCount");
+        _lightPos = GetShaderLocation(_shader, "lightPos");
+        _lightColor = GetShaderLocation(_shader, "lightColor");
+        _lightDir = GetShaderLocation(_shader, "lightDir");
+        _material = LoadMaterialDefault();
+        _material.Shader = _shader;
+        _white = _material.Maps[(int)MaterialMapIndex.Albedo].Texture;
+    }
+
+    public bool IsValid => IsShaderValid(_shader);
+    public bool PointLights { get; }
+
+    /// <summary>Sets what is the same for every item of one view: sun, ambient, fog, eye, lights, view mode.</summary>
+    public void BeginView(RenderFrame frame, in CameraView view)
+    {
+        var sunDir = SceneSpace.ToGl(frame.LightDirection);
+        var sun = SceneSpace.ToRgb(frame.LightColor) * frame.LightIntensity;
+        var ambient = SceneSpace.ToRgb(frame.Ambient);
+        var fog = SceneSpace.ToRgb(frame.FogColor);
+        var fogRange = view.NoFog ? new Vector2(1e30f, 2e30f) : new Vector2(frame.FogStart, frame.FogEnd);
+        var eye = SceneSpace.ToGl(view.Position);
+        int mode = (int)view.ViewMode;
+        SetShaderValue(_shader, _sunDir, sunDir, ShaderUniformDataType.Vec3);
+        SetShaderValue(_shader, _sunColor, sun, ShaderUniformDataType.Vec3);
+        SetShaderValue(_shader, _ambient, ambient, ShaderUniformDataType.Vec3);
+        SetShaderValue(_shader, _fogColor, fog, ShaderUniformDataType.Vec3);
+        SetShaderValue(_shader, _fogRange, fogRange, ShaderUniformDataType.Vec2);
+        SetShaderValue(_shader, _viewPos, eye, ShaderUniformDataType.Vec3);
+        SetShaderValue(_shader, _viewMode, mode, ShaderUniformDataType.Int);
+        SetLights(frame);
+    }
+
+    private void SetLights(RenderFrame frame)
+    {
+        if (!PointLights) return;
+        int count = Math.Min(frame.Lights.Count, ShaderSources.MaxLights);
+        for (int i = 0; i < count; i++)
+        {
+            var l = frame.Lights[i];
+            var p = SceneSpace.ToGl(l.Position);
+            var d = SceneSpace.ToGl(l.Direction);
+            var c = SceneSpace.ToRgb(l.Color) * l.Intensity;
+            // w of the direction: cosine of the half cone for spots, below -1.5 marks a point light.
+            float cosHalf = l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * 0.5f * MathF.PI / 180f) : -2f;
+            _lightPosValues[i] = new Vector4(p, Math.Max(0.01f, l.Range));
+            _lightColorValues[i] = new Vector4(c, 1f);
+            _lightDirValues[i] = new Vector4(d, cosHalf);
+        }
+        SetShaderValue(_shader, _lightCount, count, ShaderUniformDataType.Int);
+        if (count == 0) return;
+        fixed (Vector4* pos = _lightPosValues, col = _lightColorValues, dir = _lightDirValues)
+        {
+            SetShaderValueV(_shader, _lightPos, pos, ShaderUniformDataType.Vec4, count);
+            SetShaderValueV(_shader, _lightColor, col, ShaderUniformDataType.Vec4, count);
+            SetShaderValueV(_shader, _lightDir, dir, ShaderUniformDataType.Vec4, count);
+        }
+    }
+
+    /// <summary>Draws one GPU mesh with an engine material's look.</summary>
+    public void Draw(Raylib_cs.Mesh mesh, Veldaro.Engine.Rendering.Material material, Texture2D? texture, in Matrix4x4 glModel)
+    {
+        float unlit = material.Unlit ? 1f : 0f;
+        if (unlit != _currentUnlit) { SetShaderValue(_shader, _unlit, unlit, ShaderUniformDataType.Float); _currentUnlit = unlit; }
+        if (material.Emission != _currentEmission)
+        {
+            SetShaderValue(_shader, _emission, material.Emission, ShaderUniformDataType.Float);
+            _currentEmission = material.Emission;
+        }
+        int textured = texture.HasValue ? 1 : 0;
+        if (textured != _currentTextured) { SetShaderValue(_shader, _textured, textured, ShaderUniformDataType.Int); _currentTextured = textured; }
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = SceneSpace.ToRl(material.Color);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture ?? _white;
+        DrawMesh(mesh, _material, glModel);
+    }
+
+    public void Dispose()
+    {
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white;
+        UnloadShader(_shader);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Veldaro.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace Veldaro.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws the frame's UI commands in list order over the 3D picture: filled rectangles, textures with a tint (a camera's
+/// render target shown by an image, too), text as the picture the UI shaped and rasterised, or else in Raylib's
+/// default font (plain Latin only: development overlays).
+/// A command's clip rectangle becomes a scissor; consecutive commands with the same clip share it.
+/// </summary>
+internal sealed class UiPainter
+{
+    private readonly GpuTextureCache _textures;
+    private bool _clipping;
+    private float _clipX, _clipY, _clipW, _clipH;
+
+    public UiPainter(GpuTextureCache textures) { _textures = textures; }
+
+    public void Draw(RenderFrame frame)
+    {
+        var commands = CollectionsMarshal.AsSpan(frame.Ui);
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly var c = ref commands[i];
+            ApplyClip(c);
+            switch (c.Kind)
+            {
+                case UiCommandKind.Rect:
+                    DrawRectangleRec(new Rectangle(c.X, c.Y, c.Width, c.Height), SceneSpace.ToRl(c.Color));
+                    break;
+                case UiCommandKind.Texture when c.Texture is { } texture:
+                    DrawPicture(texture, c);
+                    break;
+                // Shaped text arrives rasterised (white glyphs): tint the picture with the text's colour.
+                case UiCommandKind.Text when c.Texture is { } glyphs:
+                    DrawPicture(glyphs, c);
+                    break;
+                case UiCommandKind.Text when !string.IsNullOrEmpty(c.Text):
+                    DrawLabel(c);
+                    break;
+            }
+        }
+        EndClip();
+    }
+
+    private void DrawPicture(Veldaro.Engine.Rendering.Texture texture, in UiDrawCommand c)
+    {
+        var gpu = _textures.Get(texture);
+        // Render targets are stored bottom-up: flip them with a negative source height.
+        float sourceHeight = texture.IsRenderTarget ? -gpu.Height : gpu.Height;
+        DrawTexturePro(gpu, new Rectangle(0, 0, gpu.Width, sourceHeight), new Rectangle(c.X, c.Y, c.Width, c.Height),
+            Vector2.Zero, 0f, SceneSpace.ToRl(c.Color));
+    }
+
+    private static void DrawLabel(in UiDrawCommand c)
+    {
+        int size = Math.Max(10, (int)MathF.Round(c.FontSize <= 0 ? 20 : c.FontSize));
+        var text = c.Text!;
+        int width = MeasureText(text, size);
+        float x = c.Alignment switch
+        {
+            TextAnchor.UpperCenter or TextAnchor.MiddleCenter or TextAnchor.LowerCenter => c.X + (c.Width - width) * 0.5f,
+            TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => c.X + c.Width - width,
+            _ => c.X,
+        };
+        float y = c.Alignment switch
+        {
+            TextAnchor.MiddleLeft or TextAnchor.MiddleCenter or TextAnchor.MiddleRight => c.Y + (c.Height - size) * 0.5f,
+            TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => c.Y + c.Height - size,
+            _ => c.Y,
+        };
+        DrawText(text, (int)MathF.Round(x), (int)MathF.Round(y), size, SceneSpace.ToRl(c.Color));
+    }
+
+    private void ApplyClip(in UiDrawCommand c)
+    {
+        bool wants = c.ClipWidth > 0f;
+        if (wants == _clipping && (!wants || (c.ClipX == _clipX && c.ClipY == _clipY && c.ClipWidth == _clipW && c.ClipHeight == _clipH)))
+            return;
+        EndClip();
+        if (!wants) return;
+        BeginScissorMode((int)c.ClipX, (int)c.ClipY, (int)MathF.Ceiling(c.ClipWidth), (int)MathF.Ceiling(c.ClipHeight));
+        _clipping = true;
+        (_clipX, _clipY, _clipW, _clipH) = (c.ClipX, c.ClipY, c.ClipWidth, c.ClipHeight);
+    }
+
+    private void EndClip()
+    {
+        if (!_clipping) return;
+        EndScissorMode();
+        _clipping = false;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Veldaro.Engine.Rendering;
+using static Raylib_cs.Raylib;
+
+namespace Veldaro.Engine.Raylib.Rendering;
+
+/// <summary>
+/// Draws the frame's 3D items from one view into whatever target is bound: clear to the view's background, opaque
+/// items nearest first (hidden fragments are then rejected by the depth test before they are shaded, which is most of
+/// the software renderer's cost), then the see-through ones farthest first. Items hidden in this view (their bit in
+/// <see cref="DrawItem.HiddenInViews"/>) are skipped. Allocates nothing once its arrays have grown.
+/// </summary>
+internal sealed class ViewPass
+{
+    private readonly LitShader _plain;
+    private readonly LitShader _lit;
+    private LitShader _shader;
+    private readonly GpuMeshCache _meshes;
+    private readonly GpuTextureCache _textures;
+    private float[] _keys = new float[256];
+    private int[] _order = new int[256];
+
+    public int DrawCalls { get; private set; }
+
+    /// <param name="plain">The shader variant for views without point or spot lights.</param>
+    /// <param name="lit">The variant for views with them.</param>
+    public ViewPass(LitShader plain, LitShader lit, GpuMeshCache meshes, GpuTextureCache textures)
+    {
+        _plain = plain;
+        _lit = lit;
+        _shader = plain;
+        _meshes = meshes;
+        _textures = textures;
+    }
+
+    public void Draw(RenderFrame frame, in CameraView view, int viewIndex)
+    {
+        DrawCalls = 0;
+        // The sky is cold in the thermal view, whatever its colour.
+        ClearBackground(view.ViewMode == ViewMode.Thermal ? Color.Black : SceneSpace.ToRl(view.Background));
+        if (view.Far <= view.Near) return;
+        Rlgl.SetClipPlanes(Math.Max(0.01f, view.Near), view.Far);
+        BeginMode3D(SceneSpace.ToCamera(view));
+        _shader = frame.Lights.Count > 0 ? _lit : _plain;
+        _shader.BeginView(frame, view);
+        uint bit = 1u << Math.Min(viewIndex, 31);
+        var items = CollectionsMarshal.AsSpan(frame.Items);
+        if (_keys.Length < items.Length)
+        {
+            _keys = new float[items.Length * 2];
+            _order = new int[items.Length * 2];
+        }
+        for (int pass = 0; pass < 2; pass++)
+        {
+            bool transparent = pass == 1;
+            int n = 0;
+            for (int i = 0; i < items.Length; i++)
+            {
+                ref readonly var item = ref items[i];
+                if ((item.HiddenInViews & bit) != 0 || item.Mesh is null || item.Material is null) continue;
+                if ((item.Material.Color.A < 0.999f) != transparent) continue;
+                var center = Vector3.Transform((item.Mesh.BoundsMin + item.Mesh.BoundsMax) * 0.5f, item.World);
+                float d = Vector3.DistanceSquared(center, view.Position);
+                _keys[n] = transparent ? -d : d;
+                _order[n++] = i;
+            }
+            Array.Sort(_keys, _order, 0, n);
+            for (int k = 0; k < n; k++) DrawItem(items[_order[k]]);
+        }
+        EndMode3D();
+    }
+
+    private void DrawItem(in DrawItem item)
+    {
+        var parts = _meshes.Get(item.Mesh);
+        Texture2D? texture = item.Material.Texture is { } t ? _textures.Get(t) : null;
+        var model = SceneSpace.ToGlModel(item.World);
+        for (int p = 0; p < parts.Length; p++)
+        {
+            _shader.Draw(parts[p], item.Material, texture, model);
+            DrawCalls++;
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Veldaro.Engine.Rendering;
+
+public enum LightType { Directional, Point, Spot }

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Veldaro.Desktop;
+
+/// <summary>The command line of the desktop game.</summary>
+public sealed class LaunchOptions
+{
+    public int Frames { get; private set; }
+    public string? Screenshot { get; private set; }
+    public string? Scene { get; private set; }
+    public int Width { get; private set; } = 1280;
+    public int Height { get; private set; } = 720;
+    /// <summary>Only count the colours of this picture and print the number (no window).</summary>
+    public string? CountColors { get; private set; }
+    public bool Help { get; private set; }
+
+    public const string Usage = """
+        Usage: Veldaro [options]
+          --frames N          quit after N frames and print one line of frame-time statistics
+          --screenshot PATH   save the last frame as a PNG picture
+          --scene NAME        open the scene NAME first (development and screenshots)
+          --width W --height H  window size in pixels (default 1280 x 720)
+          --count-colors PATH print the number of different colours in a picture and exit
+          --help              this text
+        """;
+
+    /// <summary>Reads the arguments; throws <see cref="ArgumentException"/> with a message for the user.</summary>
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new LaunchOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
+            int Number(int min) => int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= min
+                ? n : throw new ArgumentException($"{args[i - 1]} needs a whole number of at least {min}");
+            switch (args[i])
+            {
+                case "--frames": o.Frames = Number(1); break;
+                case "--screenshot": o.Screenshot = Value(); break;
+                case "--scene": o.Scene = Value(); break;
+                case "--width": o.Width = Number(160); break;
+                case "--height": o.Height = Number(120); break;
+                case "--count-colors": o.CountColors = Value(); break;
+                case "--help" or "-h": o.Help = true; break;
+                default: throw new ArgumentException($"unknown option {args[i]}");
+            }
+        }
+        return o;
+    }
+}

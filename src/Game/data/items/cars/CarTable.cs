@@ -1,0 +1,17 @@
+namespace Veldaro.Data;
+
+/// <summary>The two vehicles in catalogue order. The ATV's price of 10 coins is as sold.</summary>
+public static class CarTable
+{
+    public static readonly IReadOnlyList<CarSpec> All =
+    [
+        new(ATV.name, 10, 5, 1),
+        new(Snowmobile.name, 15000, 7, 2),
+    ];
+
+    public static CarSpec Of(string name)
+    {
+        foreach (var spec in All) if (spec.Name == name) return spec;
+        throw new ArgumentException($"no vehicle named \"{name}\"", nameof(name));
+    }
+}

@@ -1,0 +1,137 @@
+using System.Globalization;
+using Veldaro.Engine.Storage;
+
+namespace Veldaro.Data;
+
+/// <summary>
+/// The pattern of every dog record. Health, food and coat are read once at construction and stored at every
+/// change; the last-change time is only written (while the dog is bought) and read from the store on every call.
+/// </summary>
+public abstract class DogRecord : DogCharacteristics
+{
+    private readonly DogSpec _spec;
+
+    public string DOG_TIME;
+    public int cost;
+    public bool buy;
+    public bool equiped;
+    public int level;
+    public int countFood;
+    public int costFoodPackage;
+    public int hp;
+    public int hpMax;
+    public int countDrainFoodAngar;
+    public int howOftenEatFoodInAngarPerTime;
+    public int countDrainFoodField;
+    public string[] materials;
+    public string material;
+    public int walkSpeed;
+    public int runSpeed;
+
+    protected DogRecord(DogSpec spec)
+    {
+        _spec = spec;
+        DOG_TIME = spec.TimeKey;
+        cost = spec.Cost;
+        level = spec.Level;
+        hpMax = spec.HpMax;
+        hp = spec.HpMax;
+        countFood = spec.FoodAtStart;
+        costFoodPackage = spec.FoodPackage;
+        countDrainFoodAngar = spec.DrainAngar;
+        howOftenEatFoodInAngarPerTime = spec.HowOftenEat;
+        countDrainFoodField = spec.DrainField;
+        materials = (string[])spec.Coats.Clone();
+        walkSpeed = spec.WalkSpeed;
+        runSpeed = spec.RunSpeed;
+        buy = PlayerPrefs.GetInt(spec.BuyKey, 0) == 1;
+        equiped = PlayerPrefs.GetInt(spec.EquipKey, 0) == 1;
+        countFood = PlayerPrefs.GetInt(spec.CountFoodKey, spec.FoodAtStart);
+        // A stored health above the maximum is kept as it is; the next AddHP brings it down.
+        hp = PlayerPrefs.GetInt(spec.CountHpKey, spec.HpMax);
+        material = PlayerPrefs.GetString(spec.MaterialKey, materials[0]);
+    }
+
+    public string GetName() => _spec.Name;
+    public int GetHP() => hp;
+    public int GetMaxHP() => hpMax;
+    public int GetWalkSpeed() => walkSpeed;
+    public int GetRunSpeed() => runSpeed;
+    public int GetCostFoodPackage() => costFoodPackage;
+    public int GetCountFood() => countFood;
+    public int GetCountDrainFoodAngar() => countDrainFoodAngar;
+    public int GetCountDrainFoodAngarPerTime() => howOftenEatFoodInAngarPerTime;
+    public int GetCountDrainFoodField() => countDrainFoodField;
+    public int GetCost() => cost;
+    public int GetLevel() => level;
+    public bool isBuy() => buy;
+    public bool isEquip() => equiped;
+    public string GetMaterials(int index) => materials[index];
+    public string GetMaterial() => material;
+
+    public void AddHP(int amount)
+    {
+        hp = Math.Min(hp + amount, hpMax);
+        PlayerPrefs.SetInt(_spec.CountHpKey, hp);
+    }
+
+    public void AddHP(int amount, long time)
+    {
+        AddHP(amount);
+        SaveTime(time);
+    }
+
+    public void MinusHP(int amount, long time)
+    {
+        hp = Math.Max(hp - amount, 0);
+        PlayerPrefs.SetInt(_spec.CountHpKey, hp);
+        SaveTime(time);
+    }
+
+    public long GetLastTime()
+    {
+        string text = PlayerPrefs.GetString(DOG_TIME, "0");
+        if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long time)) return time;
+        Log.Warning($"{_spec.Name}: unreadable dog time \"{text}\" under {DOG_TIME}; read as 0");
+        return 0;
+    }
+
+    public void AddFood(int amount, long time)
+    {
+        countFood += amount;
+        PlayerPrefs.SetInt(_spec.CountFoodKey, countFood);
+        SaveTime(time);
+    }
+
+    public void DrainFood(int amount)
+    {
+        countFood = Math.Max(countFood - amount, 0);
+        PlayerPrefs.SetInt(_spec.CountFoodKey, countFood);
+    }
+
+    public void SetBuy(bool value)
+    {
+        PlayerPrefs.SetInt(_spec.BuyKey, value ? 1 : 0);
+        buy = value;
+    }
+
+    public void SetEquip(bool value)
+    {
+        PlayerPrefs.SetInt(_spec.EquipKey, value ? 1 : 0);
+        equiped = value;
+    }
+
+    public void SetMaterial(int index)
+    {
+        material = materials[index];
+        PlayerPrefs.SetString(_spec.MaterialKey, material);
+    }
+
+    /// <summary>Only a bought dog keeps a last-change time.</summary>
+    private void SaveTime(long time)
+    {
+        if (buy) PlayerPrefs.SetString(DOG_TIME, time.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public override string ToString() => _spec.Name;
+}

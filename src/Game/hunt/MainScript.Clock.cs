@@ -1,0 +1,75 @@
+using System.Collections;
+using System.Numerics;
+using Veldaro.Animals;
+using Veldaro.Dogs;
+
+namespace Veldaro.Hunt;
+
+public partial class MainScript
+{
+    /// <summary>The species spawner objects in the fixed order of every notice.</summary>
+    public GameObject?[] SpawnerFields() =>
+    [
+        spawnSnarbill, spawnPigeon, spawnGoose, spawnDuck, spawnHare, spawnBoar, spawnFox, spawnCalf, spawnMoose,
+        spawnDeer, spawnBear, spawnWolf, spawnPheasant, spawnPartridge, spawnGrouse, spawnTeterev, spawnCapercaillie,
+        spawnTurkey, spawnCrocodile, spawnElephant, spawnBuffalo, spawnGazelle, spawnGepard, spawnGirafe,
+        spawnHippopotamus, spawnHyena, spawnLeopard, spawnLion, spawnRhino, spawnWarthog, spawnWildebeest, spawnZebra,
+    ];
+
+    /// <summary>The range spawners in the order they get the clock.</summary>
+    public GameObject?[] RangeSpawners() => [spawnTarget, spawnTarget1, spawnTargetBoar, spawnTargetPlate];
+
+    /// <summary>Appends the spawner of every set field, in the fixed order.</summary>
+    private void CollectSpawners()
+    {
+        foreach (var field in SpawnerFields())
+        {
+            if (IsMissing(field)) continue;
+            var spawner = field!.GetComponent<BaseSpawnScript>();
+            if (spawner != null) spawnList.Add(spawner);
+            else Log.Warning($"Spawner object {field.Name} carries no spawner");
+        }
+    }
+
+    /// <summary>"StartGame" with the game time to every spawner and range spawner, then the controls are shown.</summary>
+    public void OnClickStart()
+    {
+        foreach (var spawner in spawnList) Send(spawner.GameObject, "StartGame");
+        foreach (var range in RangeSpawners()) if (!IsMissing(range)) Send(range!, "StartGame");
+        joystick?.SetActive(true);
+        interfaceGame?.SetActive(true);
+    }
+
+    /// <summary>The clock: a tick every second of game-frame time until the scene ends.</summary>
+    public IEnumerator StartGame()
+    {
+        while (true)
+        {
+            yield return new WaitForSeconds(1f);
+            IncreaseTime();
+        }
+    }
+
+    /// <summary>One tick: the game time anew, "StartMove" to every spawner and range spawner, then the dog's clock.</summary>
+    public void IncreaseTime()
+    {
+        time = GameTime();
+        foreach (var spawner in spawnList) if (!IsMissing(spawner)) Send(spawner.GameObject, "StartMove");
+        foreach (var range in RangeSpawners()) if (!IsMissing(range)) Send(range!, "StartMove");
+        if (!IsMissing(dog)) dog!.GetComponent<Dog>()?.SetTime(time);
+    }
+
+    /// <summary>A shot was fired: every spawner widens its alarm distance.</summary>
+    public void SendShotMessage()
+    {
+        foreach (var spawner in spawnList) spawner.ChangeFearDistance();
+    }
+
+    /// <summary>A firearm shot hit a living animal at <paramref name="position"/>: every spawner's game near it takes fright.</summary>
+    public void SendShotMessageCollege(Vector3 position)
+    {
+        foreach (var spawner in spawnList) spawner.RunAfterFear(position);
+    }
+
+    private void Send(GameObject target, string message) => target.SendMessage(message, time);
+}

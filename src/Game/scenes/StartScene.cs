@@ -1,0 +1,22 @@
+using Veldaro.Data;
+using Veldaro.Hunt;
+
+namespace Veldaro.Scenes;
+
+/// <summary>
+/// The application's first scene "Start": the three persistent singletons (settings controller, localization manager,
+/// money ledger) and <see cref="StartScript"/>, which opens "Loading" at its first frame.
+/// </summary>
+public static class StartScene
+{
+    public const string SceneName = "Start";
+
+    public static void Build(Scene scene)
+    {
+        _ = scene;
+        new GameObject("SettingsController").AddComponent<SettingsControllerScript>();
+        new GameObject("LocalizationManager").AddComponent<LocalizationManager>();
+        new GameObject("ScoreManager").AddComponent<ScoreManager>();
+        new GameObject("StartScript").AddComponent<StartScript>();
+    }
+}
