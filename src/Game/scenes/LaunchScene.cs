@@ -10,7 +10,7 @@ namespace Veldaro.Scenes;
 public static class LaunchScene
 {
     public const string Start = StartScene.SceneName;
-    public const string Loading = "Loading";
+    public const string Loading = Hunt.LoadingScenes.SceneName;
 
     /// <summary>The scene to build first; <paramref name="error"/> says why a requested scene was refused.</summary>
     public static string Choose(World world, string? requested, out string? error)

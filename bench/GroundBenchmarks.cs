@@ -1,0 +1,61 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Veldaro.Data;
+using Veldaro.Engine.Core;
+using Veldaro.Engine.Hosting;
+using Veldaro.Engine.Platform;
+using Veldaro.Hunt;
+using Veldaro.Scenes;
+
+namespace Veldaro.Bench;
+
+/// <summary>
+/// The biggest hunting ground ("Africa", 1.4 km a side, fourteen species' meadows), reached through the game's own
+/// start-up and loading screen: building its scene (target at most 0.5 s) and one headless frame of it with the
+/// player walking on "w" and turning a little each frame, so the walk stays on a circle however many frames run
+/// (target at most 0.5 ms).
+/// </summary>
+[MemoryDiagnoser]
+public class GroundBenchmarks
+{
+    public const string Biggest = "Africa";
+    private HeadlessHost _host = null!;
+    private FPCamera _look = null!;
+    private float _yaw;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        GameDataStatics.Reset();
+        _host = new HeadlessHost(registerScenes: GameScenes.Register);
+        _host.World.Platform.SystemFeatures.Add(SystemFeatureNames.DesktopPlay);
+        _host.World.Store.SetInt(LevelScript.KEY_CURRENT_LEVEL, 8);
+        _host.World.Store.SetString(Global.SCENE_TARGET_NAME, Biggest);
+        _host.LoadScene(StartScene.SceneName);
+        _host.RunUntil(() => _host.World.Scenes.Active.Name == Biggest, 60, Biggest);
+        _host.RunSeconds(1);
+        _look = GameObject.Find(PlayerRig.PlayerName)!.Transform.GetChild(0).GameObject.GetComponent<FPCamera>()!;
+        _yaw = _look.GetAngle();
+        _host.Input.Press("w");
+        _host.RunSeconds(1);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Dispose();
+        GameDataStatics.Reset();
+    }
+
+    /// <summary>A scene switch to the ground: the old one's teardown, the build and its first frame.</summary>
+    [Benchmark(Description = "build the biggest ground's scene")]
+    public void Build() => _host.LoadScene(Biggest);
+
+    [Benchmark(Description = "headless frame on the biggest ground, player walking")]
+    public void Frame()
+    {
+        _yaw += 0.4f;
+        _look.setAngle(_yaw);
+        _host.Step();
+    }
+}
