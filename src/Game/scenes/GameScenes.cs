@@ -16,5 +16,6 @@ public static class GameScenes
         world.Scenes.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
         foreach (var row in GroundTable.Rows) world.Scenes.Register(row.Name, GroundSceneBuilder.For(row));
         world.Scenes.Register(RangeScene.SceneName, RangeScene.Build);
+        Hunt.Vehicles.VehicleTemplates.Register(world.Resources);
     }
 }

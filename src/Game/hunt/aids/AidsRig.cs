@@ -1,21 +1,19 @@
 using Veldaro.Engine.Rendering;
 using Veldaro.Engine.UI;
 using Veldaro.Hunt.Hud;
-using Veldaro.Hunt.Vehicles;
 
 namespace Veldaro.Hunt.Aids;
 
 /// <summary>
-/// Adds the hunt's aids to a player built by the player's rig: the vehicle templates the driver may place, the
-/// minimap, the binocular view, the ammunition button's visible hint, the dog hand's hiding in a vehicle and the low-frame-rate report. Call it after the
-/// weapon's rig, whose parts (the magazine plate, the dog hand) it links. Called once per player, while the scene is built.
+/// Adds the hunt's aids to a player built by the player's rig: the minimap, the binocular view, the ammunition
+/// button's visible hint, the dog hand's hiding in a vehicle and the low-frame-rate report. Call it after the weapon's
+/// rig, whose parts (the magazine plate, the dog hand) it links. Called once per player, while the scene is built.
 /// </summary>
 public static class AidsRig
 {
     public static void Attach(GameObject capsule, HuntHud hud, PlayerRigOptions options)
     {
         _ = options;
-        VehicleTemplates.Register(World.Current.Resources);
         var minimap = MiniMapRig.Build(capsule, hud.Canvas);
         hud.Canvas.GameObject.AddComponent<FPSCounter>();
 

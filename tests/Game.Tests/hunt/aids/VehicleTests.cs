@@ -20,6 +20,7 @@ public class VehicleTests
         hunt.Store.SetString(SettingsControllerScript.SELECT_SCENE_NAME, "France");
         hunt.Store.SetInt(ATV.BUY_STATE, 1);
         hunt.Store.SetInt(MenuJoysticScript.KEY_GET_LEVEL1, 1);
+        VehicleTemplates.Register(hunt.World.Resources);
         hunt.BootInto("France", settle: 120);
         var car = GameObject.FindWithTag(VehicleRig.CarTag)?.GetComponent<CarController>()
             ?? throw new InvalidOperationException("no vehicle placed");
@@ -189,5 +190,13 @@ public class VehicleTests
         Assert.Equal(0, car.GetDamage());
         car.rb.Velocity = new Vector3(0f, 0f, 10f);
         Assert.Equal(180, car.GetDamage());
+    }
+
+    [Fact]
+    public void EveryVehicleOfTheCatalogueHasItsTemplateWithTheGame()
+    {
+        using var host = new HeadlessHost(registerScenes: Veldaro.Scenes.GameScenes.Register);
+        foreach (var spec in CarTable.All)
+            Assert.NotNull(host.World.Resources.Load<Prefab>(VehicleTemplates.Path + spec.Name));
     }
 }
