@@ -76,17 +76,11 @@ public class ReloadTests
     {
         using var w = new WeaponHost(Gun_16.name);
         w.Boot().Aim();
-        var binoculars = w.Game.Player.AddComponent<BinocularsProbe>();
-        w.Weapon.binocularsScript = binoculars;
+        var binoculars = w.Weapon.binocularsScript!;
         w.Shot.OnClick();
         Assert.True(binoculars.BlockedBinoc);
         w.Host.RunSeconds(0.3 + 0.8 + 1.0 + 0.1);
         Assert.False(binoculars.BlockedBinoc);
-    }
-
-    public sealed class BinocularsProbe : Engine.Core.Behaviour
-    {
-        public bool BlockedBinoc { get; set; }
     }
 
     [Fact]
