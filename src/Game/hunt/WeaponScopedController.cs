@@ -112,7 +112,7 @@ public partial class WeaponScopedController : Behaviour
     /// </summary>
     public void SetBaseFieldOfView(float fov)
     {
-        if (camera != null) camera.FieldOfView = WeaponFov.Clamp(fov);
+        if (camera != null) camera.FieldOfView = FovLimits.Clamp(fov);
         zoomController?.ResetZoom();
     }
 
