@@ -36,7 +36,7 @@ public static class GroundSceneBuilder
         var obstacles = new List<SceneryObstacle>();
         var blocks = SceneryBuilder.Build(field, row.Biome, row.Seed, GroundScenery.OptionsFor(row, layout), GroundObstacles.BlockSize, obstacles);
         SceneryBuilder.AddToScene(blocks);
-        var streamer = GroundObstacles.Build(obstacles, layout.Size);
+        var streamer = GroundObstacles.Build(obstacles, layout.Min, layout.Size);
 
         if (layout.Lake is { } lake)
         {

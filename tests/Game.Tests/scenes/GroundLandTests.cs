@@ -25,7 +25,7 @@ public class GroundLandTests
             {
                 float slope = SlopeDegrees(field, x, z);
                 steepest = MathF.Max(steepest, slope);
-                var p = new Vector2(x + 0.5f, z + 0.5f) * field.CellSize;
+                var p = layout.Min + new Vector2(x + 0.5f, z + 0.5f) * field.CellSize;
                 if (layout.Herds.Values.Append(layout.Start).Any(h => h.Contains(p))) steepestOpen = MathF.Max(steepestOpen, slope);
             }
         }
@@ -51,6 +51,20 @@ public class GroundLandTests
     }
 
     [Fact]
+    public void EveryGroundIsCentredOnTheOriginWhereTheStartClearingLiesAtHeightZero()
+    {
+        foreach (var row in GroundTable.Rows)
+        {
+            var layout = GroundLayout.Plan(row);
+            var field = GroundTerrain.Shape(row, layout, out _);
+            Assert.Equal(Vector2.Zero, layout.Start.Center);
+            Assert.Equal(0f, field.HeightAt(0f, 0f), 3);
+            Assert.Equal(-layout.Size * 0.5f, field.Origin.X);
+            Assert.True(field.SizeX >= layout.Size && field.SizeZ >= layout.Size, row.Name);
+        }
+    }
+
+    [Fact]
     public void PlacesLieInsideTheBoundaryWallsApartFromEachOtherAndTheLakeIsUnderWater()
     {
         foreach (var row in GroundTable.Rows)
@@ -58,8 +72,10 @@ public class GroundLandTests
             var layout = GroundLayout.Plan(row);
             var places = layout.Places.ToList();
             float inner = GroundCubes.WallInset + 10f;
-            Assert.All(places, p => Assert.InRange(p.Center.X - p.Radius, inner, layout.Size - inner));
-            Assert.All(places, p => Assert.InRange(p.Center.Y - p.Radius, inner, layout.Size - inner));
+            Assert.All(places, p => Assert.InRange(p.Center.X - p.Radius, layout.Min.X + inner, layout.Max.X - inner));
+            Assert.All(places, p => Assert.InRange(p.Center.X + p.Radius, layout.Min.X + inner, layout.Max.X - inner));
+            Assert.All(places, p => Assert.InRange(p.Center.Y - p.Radius, layout.Min.Y + inner, layout.Max.Y - inner));
+            Assert.All(places, p => Assert.InRange(p.Center.Y + p.Radius, layout.Min.Y + inner, layout.Max.Y - inner));
             for (int i = 0; i < places.Count; i++)
                 for (int j = i + 1; j < places.Count; j++)
                     Assert.True(places[i].DistanceTo(places[j].Center) > places[i].Radius + places[j].Radius, $"{row.Name}: places {i} and {j} overlap");
