@@ -19,18 +19,36 @@ public sealed partial class PhysicsWorld
     private readonly List<ContactPair> _pairList = new();
     private readonly Stack<ContactPair> _pairPool = new();
     private ContactPair[] _dispatch = new ContactPair[64];
+    private readonly ReceiverCache _receivers = new();
 
     private void FindContacts(float dt)
     {
         _solver.Clear();
+        RigidBody? queried = null;
         foreach (var a in _proxies)
         {
             if (!a.IsActive) continue;
             float reach = a.IsControllerCapsule ? a.Controller!.SkinWidth : TouchTolerance;
             if (a.Body is { Solving: true } ab) reach = MathF.Max(reach, 0.02f + ab.Velocity.Length() * dt);
             var query = a.Bounds.Inflated(reach + 0.01f);
-            _candidates.Clear();
-            _grid.Query(query, _candidates);
+            // A body's colliders share one query around all of them.
+            if (a.Body is { } owner && owner.Colliders.Count > 1)
+            {
+                if (!ReferenceEquals(queried, owner))
+                {
+                    queried = owner;
+                    var all = owner.Colliders[0].Bounds;
+                    foreach (var p in owner.Colliders) all = Aabb.Union(all, p.Bounds);
+                    _candidates.Clear();
+                    _grid.Query(all.Inflated(reach + 0.01f), _candidates);
+                }
+            }
+            else
+            {
+                queried = null;
+                _candidates.Clear();
+                _grid.Query(query, _candidates);
+            }
             foreach (int id in _candidates)
             {
                 var b = _byId[id];
@@ -75,19 +93,47 @@ public sealed partial class PhysicsWorld
             return;
         }
         var deepest = Deepest();
-        if (events && (deepest.Depth >= -tolerance || blocked)) Touch(a, b, false, deepest, dt);
+        ContactPair? pair = null;
+        if (events && (deepest.Depth >= -tolerance || blocked)) pair = Touch(a, b, false, deepest, dt);
         if (!aSolves && !bSolves) return;
         WakePartner(a, b, deepest);
         float friction = 0.5f * (a.Collider.Friction + b.Collider.Friction);
         float restitution = MathF.Max(a.Collider.Bounciness, b.Collider.Bounciness);
-        for (int k = 0; k < _set.Count; k++)
+        // A body that cannot tip (both horizontal rotations frozen, as animals are) needs only the deepest point.
+        bool single = (!aSolves || CannotTip(a.Body!)) && (!bSolves || CannotTip(b.Body!));
+        int count = single ? 1 : _set.Count;
+        for (int k = 0; k < count; k++)
         {
-            ref var p = ref _set.Points[k];
-            var extra = Vector3.Zero;
-            if (!aSolves) extra += a.VelocityAt(p.Point);
-            if (!bSolves) extra -= b.VelocityAt(p.Point);
-            _solver.Add(aSolves ? a.Body : null, bSolves ? b.Body : null, p, extra, friction, restitution, dt);
+            // The solver's first side is always a solved body.
+            var p = single ? deepest : _set.Points[k];
+            if (aSolves)
+            {
+                var extra = bSolves ? Vector3.Zero : -b.VelocityAt(p.Point);
+                _solver.Add(a.Body!, bSolves ? b.Body : null, p, extra, friction, restitution, dt, Warm(pair, a), StepCount);
+            }
+            else
+            {
+                p.Normal = -p.Normal;
+                _solver.Add(b.Body!, null, p, -a.VelocityAt(p.Point), friction, restitution, dt, Warm(pair, b), StepCount);
+            }
         }
+    }
+
+    private static bool CannotTip(RigidBody b)
+        => (b.Constraints & (RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ))
+            == (RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ);
+
+    /// <summary>The pair record to warm-start from, when the solver's first body is the same side as last step.</summary>
+    private static ContactPair? Warm(ContactPair? pair, ColliderProxy solvedSide)
+    {
+        if (pair == null) return null;
+        bool flipped = !ReferenceEquals(pair.A, solvedSide);
+        if (pair.WarmFlipped != flipped)
+        {
+            pair.WarmFlipped = flipped;
+            Array.Clear(pair.WarmStep);
+        }
+        return pair;
     }
 
     /// <summary>A sleeping body hit by a moving one wakes for the next step.</summary>
@@ -104,7 +150,7 @@ public sealed partial class PhysicsWorld
         return _set.Points[best];
     }
 
-    private void Touch(ColliderProxy a, ColliderProxy b, bool trigger, in ContactPoint p, float dt)
+    private ContactPair Touch(ColliderProxy a, ColliderProxy b, bool trigger, in ContactPoint p, float dt)
     {
         var key = PairKey.Of(a.Key, b.Key);
         if (!_pairs.TryGetValue(key, out var pair))
@@ -115,6 +161,7 @@ public sealed partial class PhysicsWorld
             pair.Key = key;
             pair.IsNew = true;
             pair.Removed = false;
+            Array.Clear(pair.WarmStep);
             _pairs.Add(key, pair);
             _pairList.Add(pair);
         }
@@ -125,6 +172,7 @@ public sealed partial class PhysicsWorld
         pair.Normal = swapped ? -p.Normal : p.Normal;
         pair.VelocityA = pair.A.VelocityAt(p.Point);
         pair.VelocityB = pair.B.VelocityAt(p.Point);
+        return pair;
     }
 
     /// <summary>A collider left the world: its pairs end without any call.</summary>
@@ -177,6 +225,9 @@ public sealed partial class PhysicsWorld
             {
                 pair.A = null!;
                 pair.B = null!;
+                pair.ForA.Collider = pair.ForB.Collider = null!;
+                pair.ForA.GameObject = pair.ForB.GameObject = null!;
+                pair.ForA.RigidBody = pair.ForB.RigidBody = null;
                 _pairPool.Push(pair);
                 continue;
             }
@@ -228,12 +279,13 @@ public sealed partial class PhysicsWorld
         if (!ReferenceEquals(bodyObject, own)) Send(pair, bodyObject, name, arg, phase);
     }
 
-    private static void Send(ContactPair pair, GameObject target, string name, object arg, ContactPhase phase)
+    private void Send(ContactPair pair, GameObject target, string name, object arg, ContactPhase phase)
     {
         // An Exit is raised for pairs that parted while both stayed in the world; Enter and Stay need both still there.
         if (pair.A.Collider.Proxy != pair.A || pair.B.Collider.Proxy != pair.B) return;
         if (phase != ContactPhase.Exit && pair.Removed) return;
         if (!target.IsAlive || target.DestroyPending || !target.ActiveInHierarchy) return;
+        if (!_receivers.Any(target, (int)phase + (pair.Trigger ? 0 : 3))) return;
         target.SendMessage(name, arg);
     }
 }

@@ -15,5 +15,10 @@ public static class GameScenes
         world.Scenes.Register(Hunt.LoadingScenes.SceneName, LoadingScene.Build);
         world.Scenes.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
         foreach (var row in GroundTable.Rows) world.Scenes.Register(row.Name, GroundSceneBuilder.For(row));
+        world.Scenes.Register(RangeScene.SceneName, RangeScene.Build);
+        // Development scenes for looking at the animal figures.
+        world.Scenes.Register(Animals.Figures.FigureZoo.SceneName, Animals.Figures.FigureZoo.Build);
+        world.Scenes.Register(Animals.Figures.FigureZoo.PosesSceneName, Animals.Figures.FigureZoo.BuildPoses);
+        Hunt.Vehicles.VehicleTemplates.Register(world.Resources);
     }
 }

@@ -53,6 +53,7 @@ public static class GroundSceneBuilder
         streamer.Refresh();
         GroundSpawners.BuildAll(site);
         foreach (var (species, spawner) in site.Spawners) PlayerRig.LinkSpawner(site.Player, species, spawner);
+        GroundExtras.BuildAll(site);
         return site;
     }
 

@@ -1,3 +1,4 @@
+using Veldaro.Animals.Africa;
 using Veldaro.Engine.Core;
 
 namespace Veldaro.Scenes;
@@ -16,6 +17,12 @@ public static class GroundSpawners
     private static readonly Dictionary<string, SpawnerBuilder> Builtin = new(StringComparer.Ordinal)
     {
         // Filled by the species: ["deer"] = DeerSpawnerBuilder.Build, ...
+        ["buffalo"] = AfricanSpawnerBuilder.Build, ["elephant"] = AfricanSpawnerBuilder.Build, ["rhino"] = AfricanSpawnerBuilder.Build,
+        ["lion"] = AfricanSpawnerBuilder.Build, ["leopard"] = AfricanSpawnerBuilder.Build, ["gepard"] = AfricanSpawnerBuilder.Build,
+        ["hyena"] = AfricanSpawnerBuilder.Build, ["crocodile"] = AfricanSpawnerBuilder.Build,
+        ["hippopotamus"] = AfricanSpawnerBuilder.Build, ["warthog"] = AfricanSpawnerBuilder.Build,
+        ["gazelle"] = AfricanSpawnerBuilder.Build, ["giraffe"] = AfricanSpawnerBuilder.Build,
+        ["wildebeest"] = AfricanSpawnerBuilder.Build, ["zebra"] = AfricanSpawnerBuilder.Build,
     };
 
     private static readonly Dictionary<string, SpawnerBuilder> Overrides = new(StringComparer.Ordinal);

@@ -1,3 +1,5 @@
+using Veldaro.Animals.Africa;
+
 namespace Veldaro.Scenes;
 
 /// <summary>
@@ -48,10 +50,11 @@ public static class GroundTable
         new("USA Alaska", 1, 2, 7, 800, Herds("bear", "moose", "wolf", "goose", "grouse")),
         new("Greenland", 1, 2, 7, 800, Herds("wolf", "fox", "goose", "duck", "grouse")),
         // Desert game is sparse: smaller packs of predators than on the savannah.
-        new("Saudi Arabia", 3, 1, 7, 800, With(Herds("gazelle", "hyena", "gepard", "pigeon"), ("hyena", 4), ("gepard", 2))),
+        new("Saudi Arabia", 3, 1, 7, 800, AfricanHitPoints.Apply(With(Herds("gazelle", "hyena", "gepard", "pigeon"), ("hyena", 4), ("gepard", 2)))),
         // Fourteen species need room: a larger ground than the others.
-        new("Africa", 3, 1, 8, 1500, Herds("buffalo", "elephant", "rhino", "lion", "leopard", "gepard", "hyena", "crocodile",
-            "hippopotamus", "warthog", "gazelle", "giraffe", "wildebeest", "zebra")) { Size = 1400f },
+        // Hit points of the African game: chosen, with the reasons, in AfricanHitPoints.
+        new("Africa", 3, 1, 8, 1500, AfricanHitPoints.Apply(Herds("buffalo", "elephant", "rhino", "lion", "leopard", "gepard", "hyena",
+            "crocodile", "hippopotamus", "warthog", "gazelle", "giraffe", "wildebeest", "zebra"))) { Size = 1400f },
         // At night the dangerous game comes in smaller numbers: the hunter sees it late.
         new("Night Canada", 0, 1, 8, 900, With(Herds("deer", "moose", "wolf", "bear", "fox"), ("bear", 2))),
         new("Night Greece", 0, 1, 8, 900, Herds("boar", "fox", "hare")),

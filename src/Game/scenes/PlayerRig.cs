@@ -74,6 +74,8 @@ public static class PlayerRig
             hud.Goose.marker?.SetActive(false);
             hud.Goose.marker = null;
         }
+        Veldaro.Hunt.Weapons.WeaponRig.Attach(capsule, options);
+        Veldaro.Hunt.Aids.AidsRig.Attach(capsule, hud, options);
         return capsule;
     }
 

@@ -52,6 +52,7 @@ public class NoiseSphereTests
     public void TheSphereDriftsDownwind()
     {
         using var game = new HuntHost().With(2, "France").BootInto("France");
+        game.Player.GetComponent<ShotController>()!.Enabled = false; // the wind would set the offset anew every step
         game.Settings.sphereOffset = new System.Numerics.Vector3(1f, 0f, -2f);
         game.Host.RunSeconds(1.1);
         Assert.Equal(new System.Numerics.Vector3(3f, 0f, -6f), NoiseSphere(game).Center);

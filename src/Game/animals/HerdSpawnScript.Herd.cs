@@ -1,0 +1,62 @@
+using System.Numerics;
+using Veldaro.Engine.Rendering;
+
+namespace Veldaro.Animals;
+
+public abstract partial class HerdSpawnScript
+{
+    /// <summary>Returns the whole herd to calm and the player's camera and pad to life.</summary>
+    public void Restore()
+    {
+        foreach (var c in herdList ?? [])
+        {
+            c.moveScript?.RestoreState();
+            c.hitPoint = c.maxHP;
+            c.NewFinish();
+            c.isSeeHunter = false;
+            if (c.isAlive) c.MoveToFinish();
+        }
+        if (moveController != null) moveController.isDead = false;
+        if (fpCamera != null) fpCamera.isDead = false;
+    }
+
+    /// <summary>The route points: the first <see cref="countSpawnPoint"/> children of the spawner's third child; with
+    /// fewer markers, those there are (and a warning).</summary>
+    public void AddPosition()
+    {
+        positionPoint = new List<Vector3>();
+        var holder = Transform.ChildCount > 2 ? Transform.GetChild(2) : null;
+        int have = holder?.ChildCount ?? 0;
+        int take = Math.Min(countSpawnPoint, have);
+        for (int i = 0; i < take; i++) positionPoint.Add(holder!.GetChild(i).Position);
+        if (take < countSpawnPoint) Log.Warning($"{Species.Name} spawner {Name}: {take} of {countSpawnPoint} route points");
+        if (positionPoint.Count == 0) positionPoint.Add(Transform.Position);
+    }
+
+    /// <summary>The living animals, shown on the two digit objects when the scene has them.</summary>
+    public int CountAlive()
+    {
+        int sum = 0;
+        foreach (var c in herdList ?? []) if (c.isAlive) sum++;
+        int tens = sum / 10 % 10, units = sum % 10;
+        if (numberDecimal != null)
+        {
+            numberDecimal.SetActive(tens != 0);
+            if (tens != 0 && tens < mats.Length && numberDecimal.GetComponent<MeshRenderer>() is { } r) r.SharedMaterial = mats[tens];
+        }
+        if (numberHunderet?.GetComponent<MeshRenderer>() is { } u && units < mats.Length) u.SharedMaterial = mats[units];
+        return sum;
+    }
+
+    protected static bool Shown(HerdContainer c) => c.prefab != null && c.prefab.ActiveSelf;
+
+    /// <summary>Back to life, still hidden, at its start point; a later tick shows it and starts its walk.</summary>
+    protected void Revive(HerdContainer c)
+    {
+        c.IsAlive = true;
+        c.isMove = false;
+        c.hitPoint = c.maxHP;
+        if (c.prefab != null) c.prefab.Transform.Position = c.startPosition;
+        c.moveScript?.RestoreState();
+    }
+}

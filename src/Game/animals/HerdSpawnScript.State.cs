@@ -1,0 +1,76 @@
+using System.Numerics;
+using Veldaro.Engine.Storage;
+
+namespace Veldaro.Animals;
+
+public abstract partial class HerdSpawnScript
+{
+    /// <summary>Stores the live count, the game time cut to 32 bits and the respawn counter under the species' stems
+    /// followed by the scene's name.</summary>
+    public void SaveState()
+    {
+        isSaveState = true;
+        PlayerPrefs.SetInt(Species.CountStem + sceneName, CountAlive());
+        PlayerPrefs.SetInt(Species.TimeStem + sceneName, HerdRegrowth.Cut(time));
+        PlayerPrefs.SetInt(Species.SecondStem + sceneName, secondSpawn);
+    }
+
+    /// <summary>The restore during the hunt (every third tick while animals are missing).</summary>
+    public void RestoreState() => RestoreState(atStart: false);
+
+    /// <summary>
+    /// Regrowth from the stored state, then revivals up to the due count (or the herd built with that many alive),
+    /// then a save. Only the restore at the start of a hunt reads the stored counter back: during the hunt the live
+    /// counter is newer than the one saved, and reading it would set the regrowth back.
+    /// </summary>
+    public void RestoreState(bool atStart)
+    {
+        if (!PlayerPrefs.HasKey(Species.SecondStem + sceneName)) return;
+        int storedTime = PlayerPrefs.GetInt(Species.TimeStem + sceneName, 0);
+        int storedCount = PlayerPrefs.GetInt(Species.CountStem + sceneName, 0);
+        if (atStart && Species.ReadsCounterBack) secondSpawn = PlayerPrefs.GetInt(Species.SecondStem + sceneName, 0);
+        var due = HerdRegrowth.Compute(storedCount, storedTime, secondSpawn, time, timeSpawn, herdCount);
+        secondSpawn = due.Counter;
+        if (herdList != null)
+        {
+            int d = due.Alive - CountAlive();
+            foreach (var c in herdList)
+            {
+                if (c.isAlive || d < 1 || Shown(c)) continue;
+                Revive(c);
+                d--;
+            }
+        }
+        else herdList = BuildHerd(due.Alive);
+        SaveState();
+    }
+
+    /// <summary>A herd of <see cref="herdCount"/> animals, the first <paramref name="alive"/> of them alive. The dead
+    /// ones are hidden at once, so none can be shot or kill before the first tick.</summary>
+    protected List<HerdContainer> BuildHerd(int alive)
+    {
+        var list = new List<HerdContainer>(herdCount);
+        for (int i = 0; i < herdCount; i++) list.Add(CreateAnimal(alive - i > 0));
+        return list;
+    }
+
+    /// <summary>One animal from the B or the G template, placed at its record's start, linked both ways.</summary>
+    protected HerdContainer CreateAnimal(bool alive)
+    {
+        bool b = percent >= Random.Range(0, 100);
+        var template = b ? prefabB ?? prefabG : prefabG ?? prefabB;
+        var container = CreateContainer(alive, positionPoint, b ? HPB : HPG);
+        if (template == null) return container;
+        var instance = Instantiate(template, container.startPosition, Quaternion.Identity);
+        var mover = instance.GetComponent<BaseMoveScript>();
+        if (mover != null)
+        {
+            mover.SetSpawnScript(this);
+            mover.SetPlayer(player);
+            container.moveScript = mover;
+        }
+        container.SetPrefab(instance);
+        if (!alive) instance.SetActive(false);
+        return container;
+    }
+}

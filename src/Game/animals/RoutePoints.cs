@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Veldaro.Animals;
+
+/// <summary>
+/// The draw of a walk's start and finish among a spawner's route points. The finish must differ from the start; a
+/// route without two distinct points keeps the finish at the start (and says so once) instead of drawing forever.
+/// </summary>
+public static class RoutePoints
+{
+    private const float Distinct = 1e-10f;
+
+    public static Vector3 Start(IReadOnlyList<Vector3> points) => points.Count == 0 ? Vector3.Zero : points[Random.Range(0, points.Count)];
+
+    public static Vector3 Finish(IReadOnlyList<Vector3> points, Vector3 start)
+    {
+        int others = 0;
+        foreach (var p in points) if (Vector3.DistanceSquared(p, start) >= Distinct) others++;
+        if (others == 0)
+        {
+            WarnOnce();
+            return start;
+        }
+        int pick = Random.Range(0, others);
+        foreach (var p in points)
+        {
+            if (Vector3.DistanceSquared(p, start) < Distinct) continue;
+            if (pick-- == 0) return p;
+        }
+        return start;
+    }
+
+    private static bool _warned;
+
+    private static void WarnOnce()
+    {
+        if (_warned) return;
+        _warned = true;
+        Log.Warning("Route with fewer than two distinct points: the animal stays at its start");
+    }
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Veldaro.Engine.Animation;
+using Veldaro.Engine.Rendering;
+
+namespace Veldaro.Animals.Figures;
+
+/// <summary>
+/// Development scenes for looking at the figures: "Zoo" stands every African species, male and female, in two rows
+/// on a sandy plain; "ZooPoses" shows a few species in each pose (stand, walk, run, graze, lie dead, charge).
+/// </summary>
+public static class FigureZoo
+{
+    public const string SceneName = "Zoo";
+    public const string PosesSceneName = "ZooPoses";
+
+    private static readonly string[] Big = ["elephant", "giraffe", "rhino", "hippopotamus", "buffalo", "zebra", "wildebeest"];
+    private static readonly string[] Small = ["lion", "leopard", "gepard", "hyena", "crocodile", "warthog", "gazelle"];
+
+    public static void Build(Scene scene)
+    {
+        Stage(new Vector3(0, 9f, -30f), 14f);
+        Row(Big, z: 0f, spacing: 5.5f, male: true);
+        Row(Small, z: -12f, spacing: 3.2f, male: true);
+        Place("lion", false, new Vector3(Small.Length * 3.2f * 0.5f + 1.5f, 0, -12f), Pose.Idle);
+    }
+
+    public static void BuildPoses(Scene scene)
+    {
+        Stage(new Vector3(0, 8f, -26f), 12f);
+        Pose[] poses = [Pose.Idle, Pose.Walk, Pose.Run, Pose.Eat, Pose.LieDead, Pose.Attack];
+        string[] species = ["zebra", "elephant", "giraffe", "lion"];
+        for (int s = 0; s < species.Length; s++)
+            for (int p = 0; p < poses.Length; p++)
+                Place(species[s], s % 2 == 0, new Vector3((p - 2.5f) * 6.5f, 0, -s * 7f + 8f), poses[p]);
+    }
+
+    private static void Row(string[] species, float z, float spacing, bool male)
+    {
+        for (int i = 0; i < species.Length; i++)
+            Place(species[i], male, new Vector3((i - (species.Length - 1) * 0.5f) * spacing, 0, z), Pose.Idle);
+    }
+
+    private static void Place(string species, bool male, Vector3 at, Pose pose)
+    {
+        var go = new GameObject(male ? species + "_male" : species);
+        go.Transform.Position = at;
+        // Turned three quarters to the camera, so the profile and the face both show.
+        go.Transform.Rotation = Quaternion.Euler(0f, 235f, 0f);
+        var animator = go.AddComponent<Animator>();
+        animator.DefaultPose = pose;
+        FigureBuilder.Build(go, AfricanFigures.For(species, male));
+    }
+
+    private static void Stage(Vector3 eye, float pitch)
+    {
+        var air = new GameObject("RenderSettings").AddComponent<RenderSettings>();
+        air.SkyColor = new Color(0.62f, 0.76f, 0.92f);
+        air.SunDirection = new Vector3(-0.4f, -0.8f, 0.45f);
+        var ground = new GameObject("Ground");
+        ground.Transform.LocalScale = new Vector3(20f, 1f, 20f);
+        var r = ground.AddComponent<MeshRenderer>();
+        r.Mesh = PrimitiveGeometry.Get(PrimitiveType.Plane);
+        r.SharedMaterial = new Material("sand", new Color(0.78f, 0.7f, 0.5f));
+        var cam = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        cam.Transform.Position = eye;
+        cam.Transform.Rotation = Quaternion.Euler(pitch, 0f, 0f);
+        cam.AddComponent<Camera>().FieldOfView = 60f;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Veldaro.Hunt;
+
+/// <summary>Receives the fire button's presses.</summary>
+public interface OnFireCallbackListener
+{
+    void OnClick();
+}

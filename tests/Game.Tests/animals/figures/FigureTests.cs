@@ -1,0 +1,84 @@
+using System.Numerics;
+using Veldaro.Animals.Figures;
+using Veldaro.Engine.Animation;
+using Veldaro.Engine.Core;
+using Veldaro.Engine.Hosting;
+using Veldaro.Engine.Rendering;
+
+namespace Veldaro.Game.Tests.animals.figures;
+
+public class FigureTests
+{
+    public static TheoryData<string> Species => [.. AfricanFigures.Species];
+
+    [Theory]
+    [MemberData(nameof(Species))]
+    public void EachFigureIsAFewPiecesWithAHeadNamedHead(string species)
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject(species);
+        FigureBuilder.Build(go, AfricanFigures.For(species, male: true));
+        Assert.NotNull(go.Transform.Find("body/neck/head"));
+        var renderers = go.GetComponentsInChildren<MeshRenderer>();
+        Assert.InRange(renderers.Count(), 5, 8);
+        Assert.All(FigureBuilder.LegNames, leg => Assert.NotNull(go.Transform.Find("body/" + leg)));
+    }
+
+    [Fact]
+    public void TheElephantTheGiraffeAndTheZebraDifferInSizeShapeAndCoat()
+    {
+        var elephant = AfricanFigures.For("elephant", false);
+        var giraffe = AfricanFigures.For("giraffe", false);
+        var zebra = AfricanFigures.For("zebra", false);
+        // Height: the giraffe towers, the elephant is the bulkiest, the zebra is small and striped.
+        Assert.True(giraffe.Bounds.Y > elephant.Bounds.Y + 1f);
+        Assert.True(elephant.Bounds.Y > zebra.Bounds.Y * 1.5f);
+        Assert.True(elephant.Bounds.X > giraffe.Bounds.X * 1.8f);
+        Assert.Same(FigurePatterns.Zebra, zebra.Pattern);
+        Assert.Same(FigurePatterns.Giraffe, giraffe.Pattern);
+        Assert.Null(elephant.Pattern);
+    }
+
+    [Fact]
+    public void MaleAndFemaleFiguresAreSeparateDesigns()
+    {
+        Assert.Equal("lion_male", AfricanFigures.For("lion", true).Name);
+        Assert.Equal("lion", AfricanFigures.For("lion", false).Name);
+        Assert.True(AfricanFigures.For("lion", true).Head.Count > AfricanFigures.For("lion", false).Head.Count, "the mane");
+    }
+
+    [Theory]
+    [InlineData(0f, Pose.Idle)]
+    [InlineData(1.7f, Pose.Walk)]
+    [InlineData(14f, Pose.Run)]
+    public void TheGaitFollowsTheGroundSpeed(float speed, Pose pose) => Assert.Equal(pose, FigurePoser.Gait(speed));
+
+    [Fact]
+    public void ADeadFigureLiesOnItsSideAndAGrazingOneLowersItsNeck()
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("zebra");
+        var animator = go.AddComponent<Animator>();
+        var poser = FigureBuilder.Build(go, AfricanFigures.For("zebra", false));
+        host.RunFrames(1);
+        var body = go.Transform.Find("body")!;
+        var neck = body.Find("neck")!;
+        poser.Apply(Pose.Eat, 1f, 0.02f);
+        Assert.True(neck.LocalRotation.Rotate(Vector3.UnitZ).Y < -0.5f, "the neck bends down to graze");
+        poser.Apply(Pose.LieDead, 1f, 0.02f);
+        Assert.True(MathF.Abs(body.LocalRotation.Rotate(Vector3.UnitY).Y) < 0.1f, "the body lies on its side");
+        poser.Apply(Pose.Walk, 1f, 0.1f);
+        Assert.NotEqual(Quaternion.Identity, body.Find("leg_fl")!.LocalRotation);
+    }
+
+    [Theory]
+    [InlineData(FigureZoo.SceneName, 15)]
+    [InlineData(FigureZoo.PosesSceneName, 24)]
+    public void TheLookAroundScenesStandTheirFigures(string scene, int figures)
+    {
+        using var host = new HeadlessHost(registerScenes: Veldaro.Scenes.GameScenes.Register);
+        host.LoadScene(scene);
+        host.RunFrames(2);
+        Assert.Equal(figures, EngineObject.FindObjectsOfType<FigurePoser>().Count());
+    }
+}
