@@ -5,7 +5,8 @@ namespace Veldaro.Scenes;
 /// <summary>
 /// Where things lie on a ground, planned from its row and seed before the land is shaped: the start clearing and the
 /// direction the hunter faces, one meadow per walking species (fairly level, few trees: the herd walks there), the lake
-/// where there are ducks and the decoy field where there are geese. The land is flattened under all of them.
+/// where there are ducks and the decoy field where there are geese, and a forest track from the start to each of them.
+/// The land is flattened under all places.
 /// The ground is centred on the world's origin, spanning <see cref="Min"/> to <see cref="Max"/> in x and z; the start
 /// clearing lies at the origin (the teaching ground's stand, round which its bird of prey circles).
 /// </summary>
@@ -16,8 +17,10 @@ public sealed class GroundLayout
     public const float StartRadius = 22f;
     public const float LakeRadius = 55f;
     public const float GooseFieldRadius = 42f;
+    public const float TrackHalfWidth = 4f;
 
     private readonly Dictionary<string, GroundPlace> _herds = new(StringComparer.Ordinal);
+    private readonly List<GroundTrack> _tracks = new();
 
     public float Size { get; private init; }
     public Vector2 Min => new(-Size * 0.5f);
@@ -29,6 +32,8 @@ public sealed class GroundLayout
     public GroundPlace? GooseField { get; private set; }
     /// <summary>The meadow of every species that walks, by species key (flock birds that live on water or at decoys have none).</summary>
     public IReadOnlyDictionary<string, GroundPlace> Herds => _herds;
+    /// <summary>Tracks from the start clearing to every other place, clear of trees, for the vehicles.</summary>
+    public IReadOnlyList<GroundTrack> Tracks => _tracks;
 
     /// <summary>Every planned place (start, lake, field, meadows).</summary>
     public IEnumerable<GroundPlace> Places
@@ -59,6 +64,7 @@ public sealed class GroundLayout
             float radius = rng.Range(45f, 65f);
             layout._herds[species.Key] = layout.Place(rng, taken, start, radius, 150f, size * 0.45f);
         }
+        foreach (var place in layout.Places.Skip(1)) layout._tracks.Add(new GroundTrack(start, place.Center, TrackHalfWidth));
         var look = layout._herds.Values.Select(h => h.Center).Concat(layout.Lake is { } l ? [l.Center] : [])
             .OrderBy(p => Vector2.Distance(p, start)).FirstOrDefault(center);
         layout.StartYaw = YawTowards(start, look == start ? center + Vector2.UnitY : look);

@@ -50,6 +50,24 @@ public class GroundLandTests
         Assert.Equal(field.CellsX * field.CellsZ * 2, chunks.Sum(c => c.Indices.Length / 3));
     }
 
+    [Theory]
+    [InlineData("France")]
+    [InlineData("Russia")]
+    [InlineData("Africa")]
+    public void TracksLeadFromTheStartToEveryPlaceAndNoTrunkOrBoulderStandsOnThem(string ground)
+    {
+        var row = GroundTable.Find(ground)!;
+        var layout = GroundLayout.Plan(row);
+        var field = GroundTerrain.Shape(row, layout, out _);
+        Assert.Equal(layout.Places.Count() - 1, layout.Tracks.Count);
+        Assert.All(layout.Tracks, t => Assert.Equal(layout.Start.Center, t.From));
+        var obstacles = new List<SceneryObstacle>();
+        SceneryBuilder.Build(field, row.Biome, row.Seed, GroundScenery.OptionsFor(row, layout), GroundObstacles.BlockSize, obstacles);
+        Assert.NotEmpty(obstacles);
+        foreach (var o in obstacles)
+            Assert.DoesNotContain(layout.Tracks, t => t.Contains(new Vector2(o.Foot.X, o.Foot.Z), o.Radius));
+    }
+
     [Fact]
     public void EveryGroundIsCentredOnTheOriginWhereTheStartClearingLiesAtHeightZero()
     {
