@@ -196,7 +196,7 @@ public class VehicleTests
     public void EveryVehicleOfTheCatalogueHasItsTemplateWithTheGame()
     {
         using var host = new HeadlessHost(registerScenes: Veldaro.Scenes.GameScenes.Register);
-        foreach (var spec in CarTable.All)
-            Assert.NotNull(host.World.Resources.Load<Prefab>(VehicleTemplates.Path + spec.Name));
+        foreach (var row in CarTable.All)
+            Assert.NotNull(host.World.Resources.Load<Prefab>(VehicleTemplates.Path + row.Name));
     }
 }

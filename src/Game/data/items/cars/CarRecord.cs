@@ -5,18 +5,18 @@ namespace Veldaro.Data;
 /// <summary>The pattern of both vehicle records; a vehicle starts switched on (see <see cref="WeaponRecord"/> for storage).</summary>
 public abstract class CarRecord : ItemRecord, CarCharacteristics
 {
-    private readonly CarSpec _spec;
+    private readonly CarRow _row;
 
     public bool activate;
     public int type;
 
-    protected CarRecord(CarSpec spec)
-        : base(spec.Name, spec.BuyKey, spec.EquipKey, Global.CAR_NAME, spec.Cost, spec.Level, false, false)
+    protected CarRecord(CarRow row)
+        : base(row.Name, row.BuyKey, row.EquipKey, Global.CAR_NAME, row.Cost, row.Level, false, false)
     {
-        _spec = spec;
-        type = spec.Type;
+        _row = row;
+        type = row.Type;
         activate = true;
-        activate = PlayerPrefs.GetInt(spec.ActivateKey, 1) == 1;
+        activate = PlayerPrefs.GetInt(row.ActivateKey, 1) == 1;
     }
 
     public bool isActivate() => activate;
@@ -25,6 +25,6 @@ public abstract class CarRecord : ItemRecord, CarCharacteristics
     public void SetActivate(bool value)
     {
         activate = value;
-        PlayerPrefs.SetInt(_spec.ActivateKey, value ? 1 : 0);
+        PlayerPrefs.SetInt(_row.ActivateKey, value ? 1 : 0);
     }
 }

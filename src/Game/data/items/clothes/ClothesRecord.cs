@@ -6,11 +6,11 @@ public abstract class ClothesRecord : ItemRecord, ClothesCharacteristics
     public float koeff;
     public int type;
 
-    protected ClothesRecord(ClothesSpec spec)
-        : base(spec.Name, spec.BuyKey, spec.EquipKey, Global.CLOTHES_NAME, spec.Cost, spec.Level, spec.BoughtAtStart, false)
+    protected ClothesRecord(ClothesRow row)
+        : base(row.Name, row.BuyKey, row.EquipKey, Global.CLOTHES_NAME, row.Cost, row.Level, row.BoughtAtStart, false)
     {
-        koeff = spec.Koeff;
-        type = spec.Type;
+        koeff = row.Koeff;
+        type = row.Type;
     }
 
     public float GetCamouflageKoeff() => koeff;

@@ -9,7 +9,7 @@ namespace Veldaro.Data;
 /// </summary>
 public abstract class DogRecord : ItemRecord, DogCharacteristics
 {
-    private readonly DogSpec _spec;
+    private readonly DogRow _row;
 
     public string DOG_TIME;
     public int countFood;
@@ -24,25 +24,25 @@ public abstract class DogRecord : ItemRecord, DogCharacteristics
     public int walkSpeed;
     public int runSpeed;
 
-    protected DogRecord(DogSpec spec)
-        : base(spec.Name, spec.BuyKey, spec.EquipKey, null, spec.Cost, spec.Level, false, false)
+    protected DogRecord(DogRow row)
+        : base(row.Name, row.BuyKey, row.EquipKey, null, row.Cost, row.Level, false, false)
     {
-        _spec = spec;
-        DOG_TIME = spec.TimeKey;
-        hpMax = spec.HpMax;
-        hp = spec.HpMax;
-        countFood = spec.FoodAtStart;
-        costFoodPackage = spec.FoodPackage;
-        countDrainFoodAngar = spec.DrainAngar;
-        howOftenEatFoodInAngarPerTime = spec.HowOftenEat;
-        countDrainFoodField = spec.DrainField;
-        materials = (string[])spec.Coats.Clone();
-        walkSpeed = spec.WalkSpeed;
-        runSpeed = spec.RunSpeed;
-        countFood = PlayerPrefs.GetInt(spec.CountFoodKey, spec.FoodAtStart);
+        _row = row;
+        DOG_TIME = row.TimeKey;
+        hpMax = row.HpMax;
+        hp = row.HpMax;
+        countFood = row.FoodAtStart;
+        costFoodPackage = row.FoodPackage;
+        countDrainFoodAngar = row.DrainAngar;
+        howOftenEatFoodInAngarPerTime = row.HowOftenEat;
+        countDrainFoodField = row.DrainField;
+        materials = (string[])row.Coats.Clone();
+        walkSpeed = row.WalkSpeed;
+        runSpeed = row.RunSpeed;
+        countFood = PlayerPrefs.GetInt(row.CountFoodKey, row.FoodAtStart);
         // A stored health above the maximum is kept as it is; the next AddHP brings it down.
-        hp = PlayerPrefs.GetInt(spec.CountHpKey, spec.HpMax);
-        material = PlayerPrefs.GetString(spec.MaterialKey, materials[0]);
+        hp = PlayerPrefs.GetInt(row.CountHpKey, row.HpMax);
+        material = PlayerPrefs.GetString(row.MaterialKey, materials[0]);
     }
 
     public int GetHP() => hp;
@@ -60,7 +60,7 @@ public abstract class DogRecord : ItemRecord, DogCharacteristics
     public void AddHP(int amount)
     {
         hp = Math.Min(hp + amount, hpMax);
-        PlayerPrefs.SetInt(_spec.CountHpKey, hp);
+        PlayerPrefs.SetInt(_row.CountHpKey, hp);
     }
 
     public void AddHP(int amount, long time)
@@ -72,7 +72,7 @@ public abstract class DogRecord : ItemRecord, DogCharacteristics
     public void MinusHP(int amount, long time)
     {
         hp = Math.Max(hp - amount, 0);
-        PlayerPrefs.SetInt(_spec.CountHpKey, hp);
+        PlayerPrefs.SetInt(_row.CountHpKey, hp);
         SaveTime(time);
     }
 
@@ -80,27 +80,27 @@ public abstract class DogRecord : ItemRecord, DogCharacteristics
     {
         string text = PlayerPrefs.GetString(DOG_TIME, "0");
         if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long time)) return time;
-        Log.Warning($"{_spec.Name}: unreadable dog time \"{text}\" under {DOG_TIME}; read as 0");
+        Log.Warning($"{_row.Name}: unreadable dog time \"{text}\" under {DOG_TIME}; read as 0");
         return 0;
     }
 
     public void AddFood(int amount, long time)
     {
         countFood += amount;
-        PlayerPrefs.SetInt(_spec.CountFoodKey, countFood);
+        PlayerPrefs.SetInt(_row.CountFoodKey, countFood);
         SaveTime(time);
     }
 
     public void DrainFood(int amount)
     {
         countFood = Math.Max(countFood - amount, 0);
-        PlayerPrefs.SetInt(_spec.CountFoodKey, countFood);
+        PlayerPrefs.SetInt(_row.CountFoodKey, countFood);
     }
 
     public void SetMaterial(int index)
     {
         material = materials[index];
-        PlayerPrefs.SetString(_spec.MaterialKey, material);
+        PlayerPrefs.SetString(_row.MaterialKey, material);
     }
 
     /// <summary>Only a bought dog keeps a last-change time.</summary>

@@ -9,14 +9,14 @@ public abstract class BinocularRecord : ItemRecord, BinocularasCharacteristics
     public bool zoom_8;
     public bool zoom_16;
 
-    protected BinocularRecord(BinocularSpec spec)
-        : base(spec.Name, spec.BuyKey, spec.EquipKey, Global.BINOCULAR_NAME, spec.Cost, spec.Level, spec.OwnedAtStart, spec.OwnedAtStart)
+    protected BinocularRecord(BinocularRow row)
+        : base(row.Name, row.BuyKey, row.EquipKey, Global.BINOCULAR_NAME, row.Cost, row.Level, row.OwnedAtStart, row.OwnedAtStart)
     {
-        dalnomer = spec.Dalnomer;
-        zoom_2 = spec.Zoom2;
-        zoom_4 = spec.Zoom4;
-        zoom_8 = spec.Zoom8;
-        zoom_16 = spec.Zoom16;
+        dalnomer = row.Dalnomer;
+        zoom_2 = row.Zoom2;
+        zoom_4 = row.Zoom4;
+        zoom_8 = row.Zoom8;
+        zoom_16 = row.Zoom16;
     }
 
     public void SetName(string name) { }

@@ -9,7 +9,7 @@ namespace Veldaro.Data;
 /// </summary>
 public abstract class WeaponRecord : ItemRecord, WeaponsCharacteristics
 {
-    private readonly WeaponSpec _spec;
+    private readonly WeaponRow _row;
 
     public float weght;
     public float speedShoot;
@@ -19,17 +19,17 @@ public abstract class WeaponRecord : ItemRecord, WeaponsCharacteristics
     public string equipedBullet;
     public string[] bullets;
 
-    protected WeaponRecord(WeaponSpec spec)
-        : base(spec.Name, spec.BuyKey, spec.EquipKey, Global.WEAPON_NAME, spec.Cost, spec.Level, spec.OwnedAtStart, spec.OwnedAtStart)
+    protected WeaponRecord(WeaponRow row)
+        : base(row.Name, row.BuyKey, row.EquipKey, Global.WEAPON_NAME, row.Cost, row.Level, row.OwnedAtStart, row.OwnedAtStart)
     {
-        _spec = spec;
-        countBullet = spec.Magazine;
-        weght = spec.Weight;
-        speedShoot = spec.ShotInterval;
-        timeReload = spec.Reload;
-        costShoot = spec.CostShoot;
-        bullets = (string[])spec.Bullets.Clone();
-        equipedBullet = PlayerPrefs.GetString(spec.BulletKey, spec.DefaultBullet);
+        _row = row;
+        countBullet = row.Magazine;
+        weght = row.Weight;
+        speedShoot = row.ShotInterval;
+        timeReload = row.Reload;
+        costShoot = row.CostShoot;
+        bullets = (string[])row.Bullets.Clone();
+        equipedBullet = PlayerPrefs.GetString(row.BulletKey, row.DefaultBullet);
     }
 
     public void SetName(string name) { }
@@ -43,8 +43,8 @@ public abstract class WeaponRecord : ItemRecord, WeaponsCharacteristics
 
     public void SetEquipBullet(string value)
     {
-        if (_spec.LogsBulletChoice) Log.Debug("SetEquipBullet " + value);
-        PlayerPrefs.SetString(_spec.BulletKey, value);
+        if (_row.LogsBulletChoice) Log.Debug("SetEquipBullet " + value);
+        PlayerPrefs.SetString(_row.BulletKey, value);
         equipedBullet = value;
     }
 }
