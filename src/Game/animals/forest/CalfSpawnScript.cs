@@ -14,7 +14,7 @@ public class CalfSpawnScript : ForestSpawnScript
     /// <summary>Hit points of every calf (scene value).</summary>
     public int HP = 100;
     /// <summary>The one template.</summary>
-    public Prefab? сcalfPrefab { get => prefabG; set => prefabG = value; }
+    public Prefab? сalfPrefab { get => prefabG; set => prefabG = value; }
     /// <summary>The herd size.</summary>
     public int сalfCount { get => herdCount; set => herdCount = value; }
 
