@@ -25,8 +25,10 @@ public abstract class ForestSpawnScript : HerdSpawnScript
     protected override void Start()
     {
         distanceWorked = distanceStandart;
-        CheckRoute();
         base.Start();
+        CheckRoute();
+        if (numberDecimal == null || numberHunderet == null || mats.Length < 10)
+            Log.Debug($"{Species.Name} spawner {Name}: no living-count digits; the count is not shown");
     }
 
     public override void StartMove(long t)
@@ -60,7 +62,6 @@ public abstract class ForestSpawnScript : HerdSpawnScript
     /// <summary>A route without two distinct points cannot give a walk: said once, clearly, at set-up.</summary>
     private void CheckRoute()
     {
-        AddPosition();
         var first = positionPoint.Count > 0 ? positionPoint[0] : Vector3.Zero;
         foreach (var p in positionPoint)
             if (Vector3.DistanceSquared(p, first) >= 1e-10f) return;

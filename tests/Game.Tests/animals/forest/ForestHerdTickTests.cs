@@ -112,4 +112,28 @@ public class ForestHerdTickTests
         forest.Tick(T + 1);
         Assert.Equal(30, forest.Spawner.distanceWorked);
     }
+
+    [Fact]
+    public void ARouteWithoutTwoDistinctPointsNeverHangsTheAnimalsStandAtTheirStart()
+    {
+        using var forest = new ForestHost { Route = Enumerable.Repeat(new Vector3(5f, 0f, 40f), 10).ToList() }.Boot();
+        forest.StartGame(T);
+        forest.Ticks(T + 1, T + 3);
+        Assert.All(forest.Herd, c => Assert.Equal(c.startPosition, c.finishPosition));
+        Assert.All(forest.Herd, c => Assert.True(Vector3.Distance(c.prefab!.Transform.Position, c.startPosition) < WalkMoveScript.ArrivalDistance));
+    }
+
+    [Fact]
+    public void AGameTimeThatWentBackwardsBuildsOnlyDeadRecordsThatAreHiddenAtOnce()
+    {
+        var store = new Veldaro.Engine.Storage.MemoryKeyValueStore();
+        store.SetInt("deer_countBirdFrance", 1);
+        store.SetInt("deer_timeFrance", (int)(T + 1000));
+        store.SetInt("deer_secondFrance", 0);
+        using var forest = new ForestHost(store: store).Boot();
+        forest.StartGame(T);
+        Assert.Equal(0, forest.Alive);
+        Assert.All(forest.Herd, c => Assert.False(c.prefab!.ActiveSelf));
+        Assert.Equal(0, store.GetInt("deer_countBirdFrance"));
+    }
 }
