@@ -76,6 +76,14 @@ public abstract class DeerMoveScript : WalkMoveScript
         anim?.SetTrigger(runTriggerHash);
     }
 
+    /// <summary>A moment after the fall the dead pose is set once more and the sound stops.</summary>
+    public override IEnumerator Death()
+    {
+        yield return new WaitForSeconds(Random.Range(0.1f, 0.5f));
+        anim?.SetBool(deadBoolHash, true);
+        song?.Stop();
+    }
+
     private IEnumerator Pause(int hash, float seconds)
     {
         Stand();
