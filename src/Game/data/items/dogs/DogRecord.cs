@@ -7,15 +7,11 @@ namespace Veldaro.Data;
 /// The pattern of every dog record. Health, food and coat are read once at construction and stored at every
 /// change; the last-change time is only written (while the dog is bought) and read from the store on every call.
 /// </summary>
-public abstract class DogRecord : DogCharacteristics
+public abstract class DogRecord : ItemRecord, DogCharacteristics
 {
     private readonly DogSpec _spec;
 
     public string DOG_TIME;
-    public int cost;
-    public bool buy;
-    public bool equiped;
-    public int level;
     public int countFood;
     public int costFoodPackage;
     public int hp;
@@ -29,11 +25,10 @@ public abstract class DogRecord : DogCharacteristics
     public int runSpeed;
 
     protected DogRecord(DogSpec spec)
+        : base(spec.Name, spec.BuyKey, spec.EquipKey, null, spec.Cost, spec.Level, false, false)
     {
         _spec = spec;
         DOG_TIME = spec.TimeKey;
-        cost = spec.Cost;
-        level = spec.Level;
         hpMax = spec.HpMax;
         hp = spec.HpMax;
         countFood = spec.FoodAtStart;
@@ -44,15 +39,12 @@ public abstract class DogRecord : DogCharacteristics
         materials = (string[])spec.Coats.Clone();
         walkSpeed = spec.WalkSpeed;
         runSpeed = spec.RunSpeed;
-        buy = PlayerPrefs.GetInt(spec.BuyKey, 0) == 1;
-        equiped = PlayerPrefs.GetInt(spec.EquipKey, 0) == 1;
         countFood = PlayerPrefs.GetInt(spec.CountFoodKey, spec.FoodAtStart);
         // A stored health above the maximum is kept as it is; the next AddHP brings it down.
         hp = PlayerPrefs.GetInt(spec.CountHpKey, spec.HpMax);
         material = PlayerPrefs.GetString(spec.MaterialKey, materials[0]);
     }
 
-    public string GetName() => _spec.Name;
     public int GetHP() => hp;
     public int GetMaxHP() => hpMax;
     public int GetWalkSpeed() => walkSpeed;
@@ -62,10 +54,6 @@ public abstract class DogRecord : DogCharacteristics
     public int GetCountDrainFoodAngar() => countDrainFoodAngar;
     public int GetCountDrainFoodAngarPerTime() => howOftenEatFoodInAngarPerTime;
     public int GetCountDrainFoodField() => countDrainFoodField;
-    public int GetCost() => cost;
-    public int GetLevel() => level;
-    public bool isBuy() => buy;
-    public bool isEquip() => equiped;
     public string GetMaterials(int index) => materials[index];
     public string GetMaterial() => material;
 
@@ -109,18 +97,6 @@ public abstract class DogRecord : DogCharacteristics
         PlayerPrefs.SetInt(_spec.CountFoodKey, countFood);
     }
 
-    public void SetBuy(bool value)
-    {
-        PlayerPrefs.SetInt(_spec.BuyKey, value ? 1 : 0);
-        buy = value;
-    }
-
-    public void SetEquip(bool value)
-    {
-        PlayerPrefs.SetInt(_spec.EquipKey, value ? 1 : 0);
-        equiped = value;
-    }
-
     public void SetMaterial(int index)
     {
         material = materials[index];
@@ -132,6 +108,4 @@ public abstract class DogRecord : DogCharacteristics
     {
         if (buy) PlayerPrefs.SetString(DOG_TIME, time.ToString(CultureInfo.InvariantCulture));
     }
-
-    public override string ToString() => _spec.Name;
 }
