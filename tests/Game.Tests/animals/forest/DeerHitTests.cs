@@ -101,4 +101,26 @@ public class DeerHitTests
         Assert.True(c.prefab.ActiveSelf && c.isMove && !mover.isDead());
         Assert.Equal(ForestHost.HP, c.hitPoint);
     }
+
+    [Fact]
+    public void ARestoreAfterThePlayersDeathCalmsTheLivingAndLeavesTheDeadDead()
+    {
+        using var forest = new ForestHost().Boot();
+        forest.StartGame(T);
+        forest.Tick(T + 1);
+        var (dead, wounded) = (forest.Herd[0], forest.Herd[1]);
+        forest.Hit(dead, ForestHost.HP);
+        forest.Hit(wounded, 1000);
+        var runner = (DeerMoveScript)wounded.moveScript!;
+        Assert.True(runner.flagRun);
+        forest.Spawner.moveController!.isDead = forest.Spawner.fpCamera!.isDead = true;
+        forest.Spawner.Restore();
+        Assert.False(dead.isAlive);
+        Assert.True(dead.prefab!.ActiveSelf);
+        Assert.Equal(ForestHost.HP, wounded.hitPoint);
+        Assert.False(runner.flagRun);
+        Assert.True(wounded.isMove);
+        Assert.NotEqual(wounded.startPosition, wounded.finishPosition);
+        Assert.False(forest.Spawner.moveController.isDead || forest.Spawner.fpCamera.isDead);
+    }
 }
