@@ -86,6 +86,8 @@ public class HerdContainer : IBeastContainer
     public virtual void SetMoverTime(long time) { if (moveScript != null) moveScript.Time = time; }
     /// <summary>Marks the mover as charging the player.</summary>
     protected virtual void MarkAttack() => moveScript?.SetAttackPersonage();
+    /// <summary>The message that starts the walk (the flocks fly: "FlyToTarget").</summary>
+    protected virtual string WalkMessage => "MoveToTarget";
     /// <summary>Whether a walk order first stops the mover's routines.</summary>
     protected virtual bool AbortsBeforeWalk => true;
 
@@ -120,7 +122,7 @@ public class HerdContainer : IBeastContainer
     {
         if (prefab == null || !prefab.IsAlive) return;
         if (AbortsBeforeWalk) prefab.SendMessage("AbortFlyToTarget");
-        prefab.SendMessage("MoveToTarget", target);
+        prefab.SendMessage(WalkMessage, target);
     }
 
     public virtual void SetPrefab(GameObject instance)

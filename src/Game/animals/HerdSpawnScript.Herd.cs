@@ -26,7 +26,7 @@ public abstract partial class HerdSpawnScript
     public void AddPosition()
     {
         positionPoint = new List<Vector3>();
-        var holder = Transform.ChildCount > 2 ? Transform.GetChild(2) : null;
+        var holder = Transform.ChildCount > RouteChild ? Transform.GetChild(RouteChild) : null;
         int have = holder?.ChildCount ?? 0;
         int take = Math.Min(countSpawnPoint, have);
         for (int i = 0; i < take; i++) positionPoint.Add(holder!.GetChild(i).Position);
@@ -48,6 +48,9 @@ public abstract partial class HerdSpawnScript
         if (numberHunderet?.GetComponent<MeshRenderer>() is { } u && units < mats.Length) u.SharedMaterial = mats[units];
         return sum;
     }
+
+    /// <summary>The child of the spawner whose children are the route points (the third; the flocks' perches are the fourth).</summary>
+    protected virtual int RouteChild => 2;
 
     protected static bool Shown(HerdContainer c) => c.prefab != null && c.prefab.ActiveSelf;
 

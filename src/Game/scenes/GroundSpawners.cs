@@ -18,6 +18,8 @@ public static class GroundSpawners
     {
         // Filled by the species: ["deer"] = DeerSpawnerBuilder.Build, ...
         ["deer"] = Veldaro.Animals.Forest.DeerSpawnerBuilder.Build,
+        ["snarbill"] = Veldaro.Animals.Birds.FlockSpawnerBuilder.BuildSnarbill,
+        ["pigeon"] = Veldaro.Animals.Birds.FlockSpawnerBuilder.BuildPigeon,
         ["buffalo"] = AfricanSpawnerBuilder.Build, ["elephant"] = AfricanSpawnerBuilder.Build, ["rhino"] = AfricanSpawnerBuilder.Build,
         ["lion"] = AfricanSpawnerBuilder.Build, ["leopard"] = AfricanSpawnerBuilder.Build, ["gepard"] = AfricanSpawnerBuilder.Build,
         ["hyena"] = AfricanSpawnerBuilder.Build, ["crocodile"] = AfricanSpawnerBuilder.Build,

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Veldaro.Scenes;
+
+namespace Veldaro.Animals.Birds;
+
+/// <summary>
+/// Puts a flock on a ground (the ground builder's extension point): "spawnSnarbill" or "spawnPigeon" with its
+/// spawner, the children "Digits", "Spare", "Route" and, fourth, "Perches" (the perches, lifted above the species'
+/// meadow like tree tops), the bird template, the flock size from the ground's row, and the player.
+/// </summary>
+public static class FlockSpawnerBuilder
+{
+    /// <summary>Perch heights above the ground, in metres.</summary>
+    public const float PerchLow = 2.5f, PerchHigh = 6f;
+
+    public static GameObject? BuildSnarbill(GroundSite site, GroundSpecies species) =>
+        Build<SnarbillSpawnScript>("spawnSnarbill", site, species, BirdTemplates.Snarbill());
+
+    public static GameObject? BuildPigeon(GroundSite site, GroundSpecies species) =>
+        Build<PigeonSpawnScript>("spawnPigeon", site, species, BirdTemplates.Pigeon());
+
+    private static GameObject Build<T>(string name, GroundSite site, GroundSpecies species, Prefab template) where T : SnarbillSpawnScript, new()
+    {
+        var go = new GameObject(name);
+        foreach (var child in new[] { "Digits", "Spare", "Route" }) new GameObject(child).Transform.SetParent(go.Transform, false);
+        var perches = new GameObject("Perches");
+        perches.Transform.SetParent(go.Transform, false);
+        var spawner = go.AddComponent<T>();
+        var points = site.SpawnPoints(species.Key, spawner.countSpawnPoint);
+        for (int i = 0; i < points.Count; i++)
+        {
+            var marker = new GameObject("Perch");
+            marker.Transform.SetParent(perches.Transform, false);
+            float lift = PerchLow + (PerchHigh - PerchLow) * (i * 7 % points.Count) / Math.Max(1, points.Count - 1);
+            marker.Transform.Position = points[i] + new Vector3(0f, lift, 0f);
+        }
+        spawner.birdPrefab = template;
+        if (species.Herd is { } n) spawner.birdCount = n;
+        spawner.player = site.Player;
+        return go;
+    }
+}
