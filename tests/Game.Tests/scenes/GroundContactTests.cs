@@ -95,7 +95,7 @@ public class GroundContactTests
         {
             using var game = new GroundHost().Visit("Kuwait");
             Assert.Equal(0, calls);
-            Assert.Empty(game.Site.Spawners);
+            Assert.DoesNotContain("deer", game.Site.Spawners.Keys);
         }
         finally { GroundSpawners.Reset(); }
     }

@@ -29,6 +29,9 @@ public class NewPlayerRoadTests
         var spawner = EngineObject.FindObjectOfType<SnarbillSpawnScript>()!;
         Assert.NotNull(spawner);
         Assert.Equal(14, spawner.CountAliveBird());
+        Assert.Same(spawner.GameObject, game.Player.GetComponent<MainScript>()!.spawnSnarbill);
+        game.Host.RunSeconds(3);
+        Assert.Contains(spawner.birdList!, c => c.isMove);
         var shot = game.Player.GetComponentInChildren<ShotController>()!;
         foreach (var c in spawner.birdList!.Take(2))
             shot.KillAnimal(c.prefab!, Vector3.UnitZ, 3);
@@ -37,5 +40,20 @@ public class NewPlayerRoadTests
         game.Host.Input.Tap("m");
         game.Host.RunUntil(() => game.Scene == MenuSceneBuilder.SceneName, 30, "the lodge");
         Assert.Equal(["Start", "Loading", "Kuwait", "Loading", "Menu"], visited);
+    }
+
+    [Theory]
+    [InlineData("Spain")]
+    [InlineData("Argentina")]
+    public void ThePigeonGroundsGetAPigeonFlockOnTheHuntsClock(string ground)
+    {
+        using var game = new scenes.GroundHost().Visit(ground);
+        var spawner = EngineObject.FindObjectOfType<PigeonSpawnScript>()!;
+        Assert.Same(spawner.GameObject, game.Player.GetComponent<MainScript>()!.spawnPigeon);
+        Assert.All(EngineObject.FindObjectsOfType<SnarbillSpawnScript>(), s => Assert.IsType<PigeonSpawnScript>(s));
+        game.Host.RunSeconds(3);
+        Assert.Equal(14, spawner.CountAliveBird());
+        Assert.All(spawner.birdList!, c => Assert.Equal(BirdTemplates.PigeonName + "(Clone)", c.prefab!.Name));
+        Assert.Contains(spawner.birdList!, c => c.isMove);
     }
 }
