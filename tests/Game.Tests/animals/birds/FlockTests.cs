@@ -106,6 +106,21 @@ public class FlockTests
     }
 
     [Fact]
+    public void AShotRayMeetsAPerchedBirdsBoxAndKillsIt()
+    {
+        using var f = new FlockHost().Boot();
+        var bird = f.Bird(0);
+        var at = bird.Transform.Position;
+        var from = at + new Vector3(0f, 0f, -10f);
+        f.Game.Player.GetComponentInChildren<ShotController>()!.BallisticShot(from, Vector3.UnitZ, 20f, 3);
+        // Two birds may share a perch: the ray takes exactly one of the birds there.
+        var hit = Assert.Single(f.Flock, c => !c.isAlive);
+        Assert.Equal(at, hit.prefab!.Transform.Position);
+        Assert.True(hit.flyingScript!.dead);
+        Assert.True(hit.flyingScript.IsGetResult());
+    }
+
+    [Fact]
     public void RotationsThatDifferOnlyInSignCountAsTheSame()
     {
         var q = Quaternion.CreateFromYawPitchRoll(0.7f, 0.2f, 0.1f);
