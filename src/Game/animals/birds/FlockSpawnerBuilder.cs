@@ -6,7 +6,7 @@ namespace Veldaro.Animals.Birds;
 /// <summary>
 /// Puts a flock on a ground (the ground builder's extension point): "spawnSnarbill" or "spawnPigeon" with its
 /// spawner, the children "Digits", "Spare", "Route" and, fourth, "Perches" (the perches, lifted above the species'
-/// meadow like tree tops), the bird template, the flock size from the ground's row, and the player.
+/// meadow like tree tops; on the teaching ground ahead of the start), the bird template, the flock size from the ground's row, and the player.
 /// </summary>
 public static class FlockSpawnerBuilder
 {
@@ -19,6 +19,22 @@ public static class FlockSpawnerBuilder
     public static GameObject? BuildPigeon(GroundSite site, GroundSpecies species) =>
         Build<PigeonSpawnScript>("spawnPigeon", site, species, BirdTemplates.Pigeon());
 
+    /// <summary>On the teaching ground the perches stand in a fan ahead of the start, 25 to 55 m out, so a new player
+    /// sees the birds at once.</summary>
+    public static IReadOnlyList<Vector3> InSight(GroundSite site, int count)
+    {
+        var start = site.Layout.Start.Center;
+        float yaw = site.Layout.StartYaw * MathF.PI / 180f;
+        var points = new Vector3[count];
+        for (int i = 0; i < count; i++)
+        {
+            float a = yaw + (i / (float)Math.Max(1, count - 1) - 0.5f) * 1.6f;
+            float r = 25f + 30f * (i * 3 % Math.Max(1, count)) / Math.Max(1, count - 1);
+            points[i] = site.GroundPoint(start + new Vector2(MathF.Sin(a), MathF.Cos(a)) * r);
+        }
+        return points;
+    }
+
     private static GameObject Build<T>(string name, GroundSite site, GroundSpecies species, Prefab template) where T : SnarbillSpawnScript, new()
     {
         var go = new GameObject(name);
@@ -26,7 +42,7 @@ public static class FlockSpawnerBuilder
         var perches = new GameObject("Perches");
         perches.Transform.SetParent(go.Transform, false);
         var spawner = go.AddComponent<T>();
-        var points = site.SpawnPoints(species.Key, spawner.countSpawnPoint);
+        var points = site.Row.Name == Hunt.LoadingScenes.TeachingGround ? InSight(site, spawner.countSpawnPoint) : site.SpawnPoints(species.Key, spawner.countSpawnPoint);
         for (int i = 0; i < points.Count; i++)
         {
             var marker = new GameObject("Perch");

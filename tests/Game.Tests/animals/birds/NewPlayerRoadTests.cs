@@ -29,6 +29,8 @@ public class NewPlayerRoadTests
         var spawner = EngineObject.FindObjectOfType<SnarbillSpawnScript>()!;
         Assert.NotNull(spawner);
         Assert.Equal(14, spawner.CountAliveBird());
+        // The teaching ground shows its birds: every perch is within easy sight of where the player starts.
+        Assert.All(spawner.positionPoint, p => Assert.InRange(Vector3.Distance(p, game.Player.Transform.Position), 5f, 120f));
         Assert.Same(spawner.GameObject, game.Player.GetComponent<MainScript>()!.spawnSnarbill);
         game.Host.RunSeconds(3);
         Assert.Contains(spawner.birdList!, c => c.isMove);
