@@ -136,6 +136,19 @@ public static class LodgePictures
         c.DrawCircle(48, 48, 45, rim);
     });
 
+    /// <summary>The stand-in picture "empty": a faint outline of a free slot.</summary>
+    public static Texture Empty() => Get("empty", 96, 96, c =>
+    {
+        using var rim = Stroke(new SKColor(255, 255, 255, 60), 3f);
+        c.DrawRoundRect(new SKRect(6, 6, 90, 90), 12, 12, rim);
+    });
+
+    /// <summary>Registers <see cref="Empty"/> as the resource "empty" unless the world's resources already have one.</summary>
+    public static void RegisterEmpty(World world)
+    {
+        if (!world.Resources.Contains("empty")) world.Resources.Register("empty", Empty());
+    }
+
     private static Texture Get(string name, int w, int h, Action<SKCanvas> draw)
     {
         lock (Cache)

@@ -28,6 +28,7 @@ public static class MenuSceneBuilder
         air.SunDirection = new Vector3(0.3f, -1f, 0.5f);
         air.SunColor = new Color(0.9f, 0.82f, 0.7f);
         air.SunIntensity = 0.45f;
+        LodgePictures.RegisterEmpty(World.Current);
         LodgeRooms.Build();
         float w = LodgeRooms.HalfWidth, d = LodgeRooms.HalfDepth;
         var rig = LodgeRig.Build(StartFeet, 0f);
