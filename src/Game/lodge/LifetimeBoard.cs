@@ -24,21 +24,32 @@ public class LifetimeBoard : Behaviour
         if (money != null)
             money.Content = LodgeTexts.Get("lodge_money", "Coins") + ": " + (ScoreManager.instance?.GetScore() ?? 0).ToString(CultureInfo.InvariantCulture);
         if (counts == null) return;
-        var lines = new StringBuilder();
+        var entries = new List<string>();
         if (trophies)
         {
             foreach (var (key, _) in ResultSpecies.Big5)
-                Line(lines, LodgeTexts.Get(key[4..], key[4..]), ResultFields.Get(record, ResultFields.Big5[key].All));
+            {
+                int n = ResultFields.Get(record, ResultFields.Big5[key].All);
+                if (n > 0) entries.Add(Entry("★ " + LodgeTexts.Get(key[4..], key[4..]), n));
+            }
         }
         foreach (var (key, _) in ResultSpecies.Record)
         {
             var counters = ResultFields.Species[key];
             int n = ResultFields.Get(record, trophies ? counters.Take : counters.All);
-            if (n > 0) Line(lines, LodgeTexts.Get(key, key), n);
+            if (n > 0) entries.Add(Entry(LodgeTexts.Get(key, key), n));
         }
-        counts.Content = lines.Length == 0 ? LodgeTexts.Get("lodge_none", "Nothing yet") : lines.ToString().TrimEnd();
+        counts.Content = entries.Count == 0 ? LodgeTexts.Get("lodge_none", "Nothing yet") : Columns(entries);
     }
 
-    private static void Line(StringBuilder lines, string name, int n)
-        => lines.Append(name).Append(": ").Append(n.ToString(CultureInfo.InvariantCulture)).Append('\n');
+    /// <summary>Three entries a line, so the whole record fits the panel at a readable size.</summary>
+    private static string Columns(List<string> entries)
+    {
+        var text = new StringBuilder();
+        for (int i = 0; i < entries.Count; i++)
+            text.Append(entries[i]).Append(i % 3 == 2 || i == entries.Count - 1 ? "\n" : "     ");
+        return text.ToString().TrimEnd();
+    }
+
+    private static string Entry(string name, int n) => name + ": " + n.ToString(CultureInfo.InvariantCulture);
 }

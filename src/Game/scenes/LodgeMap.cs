@@ -51,7 +51,7 @@ public static class LodgeMap
         Ui.Image(Ui.Rect("Lock", rt, Ui.Center, new Vector2(0f, 4f), new Vector2(26f, 26f)), Color.White, LodgePictures.Lock(), raycast: false);
         var label = Ui.Rect("Name", rt, Ui.Center, new Vector2(0f, -32f), new Vector2(104f, 20f));
         Ui.Image(label, new Color(0f, 0f, 0f, 0.55f), raycast: false);
-        LodgeCard.Fit(Ui.Stretch("Text", label, 1f), LodgeTexts.Get(row.Name, row.Name), 15, Color.White);
+        LodgeCard.Fit(Ui.Stretch("Text", label, 1f), LodgeTexts.Get(row.Name, row.Name), 15, Color.White).HorizontalOverflow = HorizontalWrapMode.Overflow;
 
         var popRt = Ui.Rect("PopUp", rt, Ui.Center, Vector2.Zero, new Vector2(400f, 400f));
         var pop = Ui.Image(popRt, LodgeCard.Paper);
@@ -99,6 +99,11 @@ public static class LodgeMap
         return point;
     }
 
+    /// <summary>A one-line label of the popup: it shrinks to its box rather than breaking a word.</summary>
     private static Text Label(RectTransform parent, string name, int size, Color color, FontStyle style = FontStyle.Normal, string content = "")
-        => LodgeCard.Fit(Ui.Rect(name, parent, Vector2.Zero, Vector2.Zero, Vector2.One), content, size, color, style);
+    {
+        var text = LodgeCard.Fit(Ui.Rect(name, parent, Vector2.Zero, Vector2.Zero, Vector2.One), content, size, color, style);
+        text.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        return text;
+    }
 }
