@@ -6,7 +6,7 @@ using Veldaro.Engine.Physics.Simulation;
 namespace Veldaro.Engine.Physics;
 
 /// <summary>
-/// Finding the step's touching pairs and contact points, and raising OnCollision*/OnTrigger* on them. Only proxies
+/// Finding the step's touching pairs and contact points (the calls are raised in PhysicsWorld.Dispatch). Only proxies
 /// that belong to a body look for partners. A trigger pair needs a body on one side; a solid pair needs a dynamic
 /// body or a character controller on one side (a controller meets no terrain this way).
 /// </summary>
@@ -18,19 +18,35 @@ public sealed partial class PhysicsWorld
     private readonly Dictionary<PairKey, ContactPair> _pairs = new();
     private readonly List<ContactPair> _pairList = new();
     private readonly Stack<ContactPair> _pairPool = new();
-    private ContactPair[] _dispatch = new ContactPair[64];
 
     private void FindContacts(float dt)
     {
         _solver.Clear();
+        RigidBody? queried = null;
         foreach (var a in _proxies)
         {
             if (!a.IsActive) continue;
             float reach = a.IsControllerCapsule ? a.Controller!.SkinWidth : TouchTolerance;
             if (a.Body is { Solving: true } ab) reach = MathF.Max(reach, 0.02f + ab.Velocity.Length() * dt);
             var query = a.Bounds.Inflated(reach + 0.01f);
-            _candidates.Clear();
-            _grid.Query(query, _candidates);
+            // A body's colliders share one query around all of them.
+            if (a.Body is { } owner && owner.Colliders.Count > 1)
+            {
+                if (!ReferenceEquals(queried, owner))
+                {
+                    queried = owner;
+                    var all = owner.Colliders[0].Bounds;
+                    foreach (var p in owner.Colliders) all = Aabb.Union(all, p.Bounds);
+                    _candidates.Clear();
+                    _grid.Query(all.Inflated(reach + 0.01f), _candidates);
+                }
+            }
+            else
+            {
+                queried = null;
+                _candidates.Clear();
+                _grid.Query(query, _candidates);
+            }
             foreach (int id in _candidates)
             {
                 var b = _byId[id];
@@ -75,19 +91,47 @@ public sealed partial class PhysicsWorld
             return;
         }
         var deepest = Deepest();
-        if (events && (deepest.Depth >= -tolerance || blocked)) Touch(a, b, false, deepest, dt);
+        ContactPair? pair = null;
+        if (events && (deepest.Depth >= -tolerance || blocked)) pair = Touch(a, b, false, deepest, dt);
         if (!aSolves && !bSolves) return;
         WakePartner(a, b, deepest);
         float friction = 0.5f * (a.Collider.Friction + b.Collider.Friction);
         float restitution = MathF.Max(a.Collider.Bounciness, b.Collider.Bounciness);
-        for (int k = 0; k < _set.Count; k++)
+        // A body that cannot tip (both horizontal rotations frozen, as animals are) needs only the deepest point.
+        bool single = (!aSolves || CannotTip(a.Body!)) && (!bSolves || CannotTip(b.Body!));
+        int count = single ? 1 : _set.Count;
+        for (int k = 0; k < count; k++)
         {
-            ref var p = ref _set.Points[k];
-            var extra = Vector3.Zero;
-            if (!aSolves) extra += a.VelocityAt(p.Point);
-            if (!bSolves) extra -= b.VelocityAt(p.Point);
-            _solver.Add(aSolves ? a.Body : null, bSolves ? b.Body : null, p, extra, friction, restitution, dt);
+            // The solver's first side is always a solved body.
+            var p = single ? deepest : _set.Points[k];
+            if (aSolves)
+            {
+                var extra = bSolves ? Vector3.Zero : -b.VelocityAt(p.Point);
+                _solver.Add(a.Body!, bSolves ? b.Body : null, p, extra, friction, restitution, dt, Warm(pair, a), StepCount);
+            }
+            else
+            {
+                p.Normal = -p.Normal;
+                _solver.Add(b.Body!, null, p, -a.VelocityAt(p.Point), friction, restitution, dt, Warm(pair, b), StepCount);
+            }
         }
+    }
+
+    private static bool CannotTip(RigidBody b)
+        => (b.Constraints & (RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ))
+            == (RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ);
+
+    /// <summary>The pair record to warm-start from, when the solver's first body is the same side as last step.</summary>
+    private static ContactPair? Warm(ContactPair? pair, ColliderProxy solvedSide)
+    {
+        if (pair == null) return null;
+        bool flipped = !ReferenceEquals(pair.A, solvedSide);
+        if (pair.WarmFlipped != flipped)
+        {
+            pair.WarmFlipped = flipped;
+            Array.Clear(pair.WarmStep);
+        }
+        return pair;
     }
 
     /// <summary>A sleeping body hit by a moving one wakes for the next step.</summary>
@@ -104,7 +148,7 @@ public sealed partial class PhysicsWorld
         return _set.Points[best];
     }
 
-    private void Touch(ColliderProxy a, ColliderProxy b, bool trigger, in ContactPoint p, float dt)
+    private ContactPair Touch(ColliderProxy a, ColliderProxy b, bool trigger, in ContactPoint p, float dt)
     {
         var key = PairKey.Of(a.Key, b.Key);
         if (!_pairs.TryGetValue(key, out var pair))
@@ -115,6 +159,7 @@ public sealed partial class PhysicsWorld
             pair.Key = key;
             pair.IsNew = true;
             pair.Removed = false;
+            Array.Clear(pair.WarmStep);
             _pairs.Add(key, pair);
             _pairList.Add(pair);
         }
@@ -125,6 +170,7 @@ public sealed partial class PhysicsWorld
         pair.Normal = swapped ? -p.Normal : p.Normal;
         pair.VelocityA = pair.A.VelocityAt(p.Point);
         pair.VelocityB = pair.B.VelocityAt(p.Point);
+        return pair;
     }
 
     /// <summary>A collider left the world: its pairs end without any call.</summary>
@@ -137,103 +183,5 @@ public sealed partial class PhysicsWorld
             pair.Removed = true;
             _pairs.Remove(pair.Key);
         }
-    }
-
-    private void DispatchContacts()
-    {
-        int n = _pairList.Count;
-        if (_dispatch.Length < n) _dispatch = new ContactPair[Math.Max(n, _dispatch.Length * 2)];
-        _pairList.CopyTo(_dispatch);
-        long step = StepCount;
-        for (int i = 0; i < n; i++)
-        {
-            var pair = _dispatch[i];
-            if (pair.Removed) continue;
-            if (pair.LastSeen == step)
-            {
-                bool enter = pair.IsNew;
-                pair.IsNew = false;
-                Raise(pair, enter ? ContactPhase.Enter : ContactPhase.Stay);
-            }
-            else
-            {
-                pair.Removed = true;
-                _pairs.Remove(pair.Key);
-                // Pairs silenced by IgnoreCollision end quietly.
-                if (!Ignored(pair.A, pair.B)) Raise(pair, ContactPhase.Exit);
-            }
-        }
-        Array.Clear(_dispatch, 0, n);
-        CompactPairs();
-    }
-
-    private void CompactPairs()
-    {
-        int w = 0;
-        for (int r = 0; r < _pairList.Count; r++)
-        {
-            var pair = _pairList[r];
-            if (pair.Removed)
-            {
-                pair.A = null!;
-                pair.B = null!;
-                _pairPool.Push(pair);
-                continue;
-            }
-            _pairList[w++] = pair;
-        }
-        _pairList.RemoveRange(w, _pairList.Count - w);
-    }
-
-    private enum ContactPhase { Enter, Stay, Exit }
-
-    private static readonly string[] TriggerNames = ["OnTriggerEnter", "OnTriggerStay", "OnTriggerExit"];
-    private static readonly string[] CollisionNames = ["OnCollisionEnter", "OnCollisionStay", "OnCollisionExit"];
-
-    /// <summary>Calls both colliders' own objects and their bodies' objects, re-checking before each call that both
-    /// colliders are still in the world (a handler may have hidden or destroyed one).</summary>
-    private void Raise(ContactPair pair, ContactPhase phase)
-    {
-        var a = pair.A;
-        var b = pair.B;
-        if (pair.Trigger)
-        {
-            string name = TriggerNames[(int)phase];
-            SendBoth(pair, a, name, b.Collider, phase);
-            SendBoth(pair, b, name, a.Collider, phase);
-            return;
-        }
-        string cname = CollisionNames[(int)phase];
-        Fill(pair.ForA, b, pair.Point, pair.Normal, pair.VelocityB - pair.VelocityA);
-        Fill(pair.ForB, a, pair.Point, -pair.Normal, pair.VelocityA - pair.VelocityB);
-        SendBoth(pair, a, cname, pair.ForA, phase);
-        SendBoth(pair, b, cname, pair.ForB, phase);
-    }
-
-    private static void Fill(Collision c, ColliderProxy other, Vector3 point, Vector3 normal, Vector3 relative)
-    {
-        c.Collider = other.Collider;
-        c.RigidBody = other.Body;
-        c.GameObject = other.BodyObject;
-        c.Point = point;
-        c.Normal = normal;
-        c.RelativeVelocity = relative;
-    }
-
-    private void SendBoth(ContactPair pair, ColliderProxy side, string name, object arg, ContactPhase phase)
-    {
-        var own = side.Collider.GameObject;
-        var bodyObject = side.BodyObject;
-        Send(pair, own, name, arg, phase);
-        if (!ReferenceEquals(bodyObject, own)) Send(pair, bodyObject, name, arg, phase);
-    }
-
-    private static void Send(ContactPair pair, GameObject target, string name, object arg, ContactPhase phase)
-    {
-        // An Exit is raised for pairs that parted while both stayed in the world; Enter and Stay need both still there.
-        if (pair.A.Collider.Proxy != pair.A || pair.B.Collider.Proxy != pair.B) return;
-        if (phase != ContactPhase.Exit && pair.Removed) return;
-        if (!target.IsAlive || target.DestroyPending || !target.ActiveInHierarchy) return;
-        target.SendMessage(name, arg);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class PhysicsWorld
         ApplyWheels(dt);
         IntegrateVelocities(dt);
         FindContacts(dt);
-        _solver.Solve(dt);
+        _solver.Solve(dt, StepCount);
         IntegrateAndWrite(dt);
         DispatchContacts();
         foreach (var b in _bodies) ClearAccumulators(b);
@@ -80,23 +80,27 @@ public sealed partial class PhysicsWorld
             }
             b.SimPosition = pos;
             b.SimRotation = rot;
-            b.Solving = !b.IsKinematic && !b.Sleeping;
+            // A body being destroyed gets no calls and no motion from the moment Destroy was called.
+            b.Solving = !b.IsKinematic && !b.Sleeping && !b.DestroyPending && !b.GameObject.DestroyPending;
             SetMasks(b);
-            var invRot = Quaternion.Conjugate(rot);
-            var back = -Vector3.Transform(pos, invRot);
-            foreach (var p in b.Colliders) p.BodyLocal = p.Shape.Transformed(invRot, back);
-            MassProperties.Compute(b);
+            MassProperties.Update(b, pos, rot);
             b.ComWorld = pos + Vector3.Transform(b.ComLocal, rot);
             b.ComWorldValid = true;
             if (b.Solving)
             {
                 b.InvMass = b.LinearMask / b.Mass;
-                b.InvInertiaWorld = MassProperties.WorldInverse(b.InvInertiaLocal, rot, b.AngularMask);
+                if (rot != b.InertiaRotation || b.AngularMask != b.InertiaMask)
+                {
+                    b.InvInertiaWorld = MassProperties.WorldInverse(b.InvInertiaLocal, rot, b.AngularMask);
+                    b.InertiaRotation = rot;
+                    b.InertiaMask = b.AngularMask;
+                }
             }
             else
             {
                 b.InvMass = Vector3.Zero;
                 b.InvInertiaWorld = default;
+                b.InertiaRotation = default;
                 if (b.IsKinematic) KinematicVelocity(b, pos, rot, dt);
             }
             b.PseudoVelocity = Vector3.Zero;
@@ -162,13 +166,19 @@ public sealed partial class PhysicsWorld
             }
             else continue;
             var t = b.Transform;
-            if (t.Position != b.SimPosition || t.Rotation != b.SimRotation) t.SetPositionAndRotation(b.SimPosition, b.SimRotation);
+            var fromPos = t.Position;
+            var fromRot = t.Rotation;
+            if (fromPos == b.SimPosition && fromRot == b.SimRotation) { b.LastWrittenPosition = fromPos; b.LastWrittenRotation = fromRot; b.LastWrittenValid = true; continue; }
+            t.SetPositionAndRotation(b.SimPosition, b.SimRotation);
             b.LastWrittenPosition = t.Position;
             b.LastWrittenRotation = t.Rotation;
             b.LastWrittenValid = true;
+            // The body's colliders move rigidly with it: from the pose they were read at to the written one.
+            var turn = Quaternion.Normalize(b.LastWrittenRotation * Quaternion.Conjugate(fromRot));
+            var shift = b.LastWrittenPosition - Vector3.Transform(fromPos, turn);
             foreach (var p in b.Colliders)
             {
-                p.Shape = p.BodyLocal.Transformed(b.SimRotation, b.SimPosition);
+                p.Shape = p.Shape.Transformed(turn, shift);
                 p.Bounds = p.Shape.Bounds();
                 if (p.InGrid) _grid.Update(p.Id, p.Bounds);
             }

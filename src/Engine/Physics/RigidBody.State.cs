@@ -27,6 +27,8 @@ public sealed partial class RigidBody
     internal bool LastWrittenValid;
 
     internal Vector3 ComLocal;
+    internal bool MassValid;
+    internal Vector4 MassKey, MassShape;
     internal Vector3 ComWorld;
     internal bool ComWorldValid;
     /// <summary>1/m on free world axes, 0 on frozen ones (0 everywhere for kinematic or sleeping bodies).</summary>
@@ -34,9 +36,14 @@ public sealed partial class RigidBody
     internal Matrix4x4 InvInertiaLocal = Matrix4x4.Identity;
     /// <summary>World inverse inertia with frozen rotation axes removed (row-vector convention).</summary>
     internal Matrix4x4 InvInertiaWorld;
+    /// <summary>The rotation and rotation mask <see cref="InvInertiaWorld"/> was computed for.</summary>
+    internal Quaternion InertiaRotation;
+    internal Vector3 InertiaMask;
     internal Vector3 LinearMask = Vector3.One, AngularMask = Vector3.One;
     /// <summary>Split-impulse velocities that correct penetration without adding energy; cleared every step.</summary>
     internal Vector3 PseudoVelocity, PseudoAngularVelocity;
+    /// <summary>The body's place in the solver's list during a step (-1 when it has no contact).</summary>
+    internal int SolverIndex = -1;
     /// <summary>Whether the body moves under the solver this step (dynamic and awake).</summary>
     internal bool Solving;
 }

@@ -24,9 +24,9 @@ public partial class Bandolier
         var plate = background.RectTransform;
         var mark = NewImage(plate, "reload", reload, Vector2.Zero, 0.18f * h);
         NewImage(plate, "round", bulletCharging, new Vector2(7f, -0.016f * h), 0.104f * h);
-        int font = Math.Max(10, (int)(0.045f * h));
-        textCurrebtCount = NewText(plate, "count", currenCount.ToString(CultureInfo.InvariantCulture), new Vector2(-0.04f * h, 0.05f * h), font);
-        textCount = NewText(plate, "size", " / " + count.ToString(CultureInfo.InvariantCulture), new Vector2(0.035f * h, 0.05f * h), font);
+        int font = Math.Max(10, (int)(0.036f * h));
+        textCurrebtCount = NewText(plate, "count", currenCount.ToString(CultureInfo.InvariantCulture), new Vector2(-0.03f * h, 0.058f * h), font);
+        textCount = NewText(plate, "size", " / " + count.ToString(CultureInfo.InvariantCulture), new Vector2(0.03f * h, 0.058f * h), font);
         textMaxCount = NewText(plate, "rest", "-", new Vector2(0f, -0.062f * h), Math.Max(10, font / 2));
         reloadImage = plate.GetChild(0).GameObject.GetComponent<Image>() ?? mark;
         text = plate.GetChild(2).GameObject.GetComponent<Text>() ?? textCurrebtCount;

@@ -133,7 +133,7 @@ public partial class ShotController : Behaviour, OnFireCallbackListener, IShotWo
         cameraMain ??= player.Transform.ChildCount > 0 ? player.Transform.GetChild(0) : Transform;
         weaponController ??= cameraMain.GetComponentInChildren<WeaponScopedController>(includeInactive: true);
         moveScript ??= GetComponent<MoveScript>();
-        bandolier ??= Bandolier.instance ?? FindObjectOfType<Bandolier>(includeInactive: true);
+        bandolier ??= FindObjectOfType<Bandolier>(includeInactive: true);
         fireController ??= FindObjectOfType<FireController>(includeInactive: true);
         level ??= FindObjectOfType<LevelScript>(includeInactive: true);
     }

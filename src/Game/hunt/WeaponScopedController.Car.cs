@@ -1,3 +1,5 @@
+using Veldaro.Hunt.Vehicles;
+
 namespace Veldaro.Hunt;
 
 public partial class WeaponScopedController
@@ -8,7 +10,7 @@ public partial class WeaponScopedController
     public void ScopedCar()
     {
         CheckCarScript();
-        carController?.SendMessage("StopMotorTorque", true);
+        carController?.StopMotorTorque(true);
         carAnimator?.SetBool("off", true);
         animator?.SetBool("change_gun", false);
         animatorWeapon?.SetBool("Scoped", true);
@@ -21,7 +23,7 @@ public partial class WeaponScopedController
     public void UnscopedCar()
     {
         CheckCarScript();
-        carController?.SendMessage("StopMotorTorque", false);
+        carController?.StopMotorTorque(false);
         animatorWeapon?.SetBool("Scoped", false);
         animator?.SetBool("change_gun", true);
         carAnimator?.SetBool("off", false);
@@ -36,7 +38,7 @@ public partial class WeaponScopedController
         if (carController != null && carController.IsAlive) return;
         var car = GameObject.FindWithTag(CarTag);
         if (car == null) return;
-        carController = car;
+        carController = car.GetComponent<CarController>() ?? car.GetComponentInChildren<CarController>(includeInactive: true);
         if (car.Transform.ChildCount > 2) carAnimator = car.Transform.GetChild(2).GameObject.GetComponent<Engine.Animation.Animator>();
     }
 }

@@ -68,5 +68,8 @@ public partial class WeaponScopedController
     }
 
     /// <summary>The binoculars' toggle does nothing while blocked (they may be absent).</summary>
-    private void SetBinocularsBlocked(bool blocked) => BinocularsLink.SetBlocked(binocularsScript, blocked);
+    private void SetBinocularsBlocked(bool blocked)
+    {
+        if (!IsMissing(binocularsScript)) binocularsScript!.BlockedBinoc = blocked;
+    }
 }

@@ -4,6 +4,7 @@ using Veldaro.Engine.Audio;
 using Veldaro.Engine.Input;
 using Veldaro.Engine.Platform;
 using Veldaro.Engine.Rendering;
+using Veldaro.Hunt.Vehicles;
 using Veldaro.Hunt.Weapons;
 
 namespace Veldaro.Hunt;
@@ -24,8 +25,8 @@ public partial class WeaponScopedController : Behaviour
     /// <summary>The weapon model's: boolean "Scoped", triggers "StartReload" and "ShootTriger", boolean "Reload".</summary>
     public Animator? animatorWeapon;
     public Bandolier? bandolier;
-    /// <summary>The binoculars' script, blocked while a reload runs (scene value; may be empty).</summary>
-    public Behaviour? binocularsScript;
+    /// <summary>The binoculars, blocked while a reload runs (scene value; may be empty).</summary>
+    public BinocularsScript? binocularsScript;
     public ShotController? shotController;
     /// <summary>The player's camera, whose field of view aiming sets (found above the holder when not set).</summary>
     public Camera? camera;
@@ -42,10 +43,9 @@ public partial class WeaponScopedController : Behaviour
     public GameObject? hands;
     /// <summary>The dog's object (tagged "Dog"), found at the first command.</summary>
     public GameObject? dog;
-    /// <summary>The vehicle in use: its animation (child 2 of the object tagged "car") and its object, whose drive
-    /// is switched off with the message "StopMotorTorque".</summary>
+    /// <summary>The vehicle in use (the object tagged "car"): its animation (on its child 2) and its controller.</summary>
     public Animator? carAnimator;
-    public GameObject? carController;
+    public CarController? carController;
     public bool isCarActivate;
     public bool flagReload;
     public bool Doggy;
@@ -112,7 +112,7 @@ public partial class WeaponScopedController : Behaviour
     /// </summary>
     public void SetBaseFieldOfView(float fov)
     {
-        if (camera != null) camera.FieldOfView = WeaponFov.Clamp(fov);
+        if (camera != null) camera.FieldOfView = FovLimits.Clamp(fov);
         zoomController?.ResetZoom();
     }
 

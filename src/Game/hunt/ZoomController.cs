@@ -50,7 +50,7 @@ public class ZoomController : Behaviour
         if (zoomSize > MaxStep - 1) return;
         zoomSize += 1;
         ShowStep();
-        if (mainCamera != null) mainCamera.FieldOfView = WeaponFov.Clamp(mainCamera.FieldOfView - scopedFov);
+        if (mainCamera != null) mainCamera.FieldOfView = FovLimits.Clamp(mainCamera.FieldOfView - scopedFov);
     }
 
     /// <summary>One step out (down to step 0).</summary>
@@ -59,7 +59,7 @@ public class ZoomController : Behaviour
         if (zoomSize <= 0) return;
         zoomSize -= 1;
         ShowStep();
-        if (mainCamera != null) mainCamera.FieldOfView = WeaponFov.Clamp(mainCamera.FieldOfView + scopedFov);
+        if (mainCamera != null) mainCamera.FieldOfView = FovLimits.Clamp(mainCamera.FieldOfView + scopedFov);
     }
 
     /// <summary>The base view was set: the count starts again at 0.</summary>

@@ -19,5 +19,6 @@ public static class GameScenes
         // Development scenes for looking at the animal figures.
         world.Scenes.Register(Animals.Figures.FigureZoo.SceneName, Animals.Figures.FigureZoo.Build);
         world.Scenes.Register(Animals.Figures.FigureZoo.PosesSceneName, Animals.Figures.FigureZoo.BuildPoses);
+        Hunt.Vehicles.VehicleTemplates.Register(world.Resources);
     }
 }

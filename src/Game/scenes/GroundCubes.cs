@@ -20,11 +20,11 @@ public static class GroundCubes
 
     public static void Build(GroundSite site)
     {
-        float size = site.Layout.Size, mid = size * 0.5f, span = size - 2f * WallInset;
-        Wall(new Vector3(mid, 0f, WallInset), new Vector3(span, WallHeight, 4f));
-        Wall(new Vector3(mid, 0f, size - WallInset), new Vector3(span, WallHeight, 4f));
-        Wall(new Vector3(WallInset, 0f, mid), new Vector3(4f, WallHeight, span));
-        Wall(new Vector3(size - WallInset, 0f, mid), new Vector3(4f, WallHeight, span));
+        float half = site.Layout.Size * 0.5f - WallInset, span = 2f * half;
+        Wall(new Vector3(0f, 0f, -half), new Vector3(span, WallHeight, 4f));
+        Wall(new Vector3(0f, 0f, half), new Vector3(span, WallHeight, 4f));
+        Wall(new Vector3(-half, 0f, 0f), new Vector3(4f, WallHeight, span));
+        Wall(new Vector3(half, 0f, 0f), new Vector3(4f, WallHeight, span));
 
         var start = site.Layout.Start;
         var material = new Material("Hay", Straw);

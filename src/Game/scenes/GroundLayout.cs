@@ -5,8 +5,10 @@ namespace Veldaro.Scenes;
 /// <summary>
 /// Where things lie on a ground, planned from its row and seed before the land is shaped: the start clearing and the
 /// direction the hunter faces, one meadow per walking species (fairly level, few trees: the herd walks there), the lake
-/// where there are ducks and the decoy field where there are geese. The land is flattened under all of them.
-/// The ground spans (0, 0) to (<see cref="Size"/>, <see cref="Size"/>) in x and z.
+/// where there are ducks and the decoy field where there are geese, and a forest track from the start to each of them.
+/// The land is flattened under all places.
+/// The ground is centred on the world's origin, spanning <see cref="Min"/> to <see cref="Max"/> in x and z; the start
+/// clearing lies at the origin (the teaching ground's stand, round which its bird of prey circles).
 /// </summary>
 public sealed class GroundLayout
 {
@@ -15,10 +17,14 @@ public sealed class GroundLayout
     public const float StartRadius = 22f;
     public const float LakeRadius = 55f;
     public const float GooseFieldRadius = 42f;
+    public const float TrackHalfWidth = 4f;
 
     private readonly Dictionary<string, GroundPlace> _herds = new(StringComparer.Ordinal);
+    private readonly List<GroundTrack> _tracks = new();
 
     public float Size { get; private init; }
+    public Vector2 Min => new(-Size * 0.5f);
+    public Vector2 Max => new(Size * 0.5f);
     public GroundPlace Start { get; private init; }
     /// <summary>The hunter's yaw at the start in degrees (towards the nearest herd's meadow).</summary>
     public float StartYaw { get; private set; }
@@ -26,6 +32,8 @@ public sealed class GroundLayout
     public GroundPlace? GooseField { get; private set; }
     /// <summary>The meadow of every species that walks, by species key (flock birds that live on water or at decoys have none).</summary>
     public IReadOnlyDictionary<string, GroundPlace> Herds => _herds;
+    /// <summary>Tracks from the start clearing to every other place, clear of trees, for the vehicles.</summary>
+    public IReadOnlyList<GroundTrack> Tracks => _tracks;
 
     /// <summary>Every planned place (start, lake, field, meadows).</summary>
     public IEnumerable<GroundPlace> Places
@@ -43,9 +51,8 @@ public sealed class GroundLayout
     {
         var rng = new SeedSequence(row.Seed ^ 0x3c6ef372);
         float size = row.Size;
-        var center = new Vector2(size * 0.5f);
-        float a0 = rng.Angle();
-        var layout = new GroundLayout { Size = size, Start = new GroundPlace(center + Polar(rng.Range(0f, size * 0.1f), a0), StartRadius) };
+        var center = Vector2.Zero;
+        var layout = new GroundLayout { Size = size, Start = new GroundPlace(center, StartRadius) };
         var taken = new List<GroundPlace> { layout.Start };
         var start = layout.Start.Center;
         // The lake and the decoy field lie within an easy walk of the start; meadows spread over the rest.
@@ -57,6 +64,7 @@ public sealed class GroundLayout
             float radius = rng.Range(45f, 65f);
             layout._herds[species.Key] = layout.Place(rng, taken, start, radius, 150f, size * 0.45f);
         }
+        foreach (var place in layout.Places.Skip(1)) layout._tracks.Add(new GroundTrack(start, place.Center, TrackHalfWidth));
         var look = layout._herds.Values.Select(h => h.Center).Concat(layout.Lake is { } l ? [l.Center] : [])
             .OrderBy(p => Vector2.Distance(p, start)).FirstOrDefault(center);
         layout.StartYaw = YawTowards(start, look == start ? center + Vector2.UnitY : look);
@@ -78,7 +86,7 @@ public sealed class GroundLayout
         for (int attempt = 0; attempt < 60; attempt++)
         {
             var p = from + Polar(rng.Range(near, far), rng.Angle());
-            p = Vector2.Clamp(p, new Vector2(Margin + radius), new Vector2(Size - Margin - radius));
+            p = Vector2.Clamp(p, Min + new Vector2(Margin + radius), Max - new Vector2(Margin + radius));
             float gap = float.MaxValue;
             foreach (var t in taken) gap = MathF.Min(gap, t.DistanceTo(p) - t.Radius - radius);
             if (gap > bestGap) { bestGap = gap; best = new GroundPlace(p, radius); }

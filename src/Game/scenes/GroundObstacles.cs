@@ -14,7 +14,8 @@ public static class GroundObstacles
     public const float BlockSize = 125f;
     private const float MinWidth = 0.3f;
 
-    public static ObstacleStreamer Build(IReadOnlyList<SceneryObstacle> obstacles, float groundSize)
+    /// <param name="min">The ground's lowest x and z corner.</param>
+    public static ObstacleStreamer Build(IReadOnlyList<SceneryObstacle> obstacles, Vector2 min, float groundSize)
     {
         var root = new GameObject("Obstacles");
         var streamer = root.AddComponent<ObstacleStreamer>();
@@ -22,14 +23,15 @@ public static class GroundObstacles
         var byBlock = new GameObject?[blocks * blocks];
         foreach (var o in obstacles)
         {
-            int bx = Math.Clamp((int)(o.Foot.X / BlockSize), 0, blocks - 1), bz = Math.Clamp((int)(o.Foot.Z / BlockSize), 0, blocks - 1);
+            int bx = Math.Clamp((int)((o.Foot.X - min.X) / BlockSize), 0, blocks - 1);
+            int bz = Math.Clamp((int)((o.Foot.Z - min.Y) / BlockSize), 0, blocks - 1);
             ref var block = ref byBlock[bz * blocks + bx];
             if (block == null)
             {
                 block = new GameObject($"Obstacles {bx},{bz}");
                 block.Transform.SetParent(root.Transform, false);
-                var min = new Vector2(bx, bz) * BlockSize;
-                streamer.Add(block, min, min + new Vector2(BlockSize));
+                var corner = min + new Vector2(bx, bz) * BlockSize;
+                streamer.Add(block, corner, corner + new Vector2(BlockSize));
             }
             var box = block.AddComponent<BoxCollider>();
             float width = MathF.Max(MinWidth, o.Radius * 2f);

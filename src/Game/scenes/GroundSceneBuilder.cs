@@ -6,7 +6,7 @@ namespace Veldaro.Scenes;
 /// <summary>
 /// Builds any hunting ground from its row of the <see cref="GroundTable"/>: the land of its biome shaped from the
 /// ground's seed ("Terrain", drawn in chunks and solid for physics), woods and rocks merged into a few meshes with
-/// streamed trunk and boulder colliders, sky, haze and sun (or moon), the lake "WaterBasicDaytime" where there are
+/// streamed trunk and boulder colliders, tracks to every meadow for the vehicles, sky, haze and sun (or moon), the lake "WaterBasicDaytime" where there are
 /// ducks, the decoy field "GooseSpawn" where there are geese, the "Cube" blocks, the player "Capsule" (the hunt's
 /// player rig) at the start clearing, and then each species' spawner through <see cref="GroundSpawners"/>, linked to the
 /// player's hunt driver. The same row builds the same ground every time.
@@ -26,7 +26,7 @@ public static class GroundSceneBuilder
         GroundAir.AddTo(new GameObject("RenderSettings"), row.Biome, row.IsNight);
 
         var terrain = TerrainBuilder.AddToScene(field, TerrainPalette.For(row.Biome), row.Seed, ChunkCells,
-            paint: layout.GooseField is { } decoys ? GooseField.Paint(decoys) : null);
+            paint: GroundPaint.For(row.Biome, layout));
         terrain.AddComponent<TerrainCollider>().HeightField = PhysicsField(field);
         var site = terrain.AddComponent<GroundSite>();
         site.Row = row;
@@ -36,7 +36,7 @@ public static class GroundSceneBuilder
         var obstacles = new List<SceneryObstacle>();
         var blocks = SceneryBuilder.Build(field, row.Biome, row.Seed, GroundScenery.OptionsFor(row, layout), GroundObstacles.BlockSize, obstacles);
         SceneryBuilder.AddToScene(blocks);
-        var streamer = GroundObstacles.Build(obstacles, layout.Size);
+        var streamer = GroundObstacles.Build(obstacles, layout.Min, layout.Size);
 
         if (layout.Lake is { } lake)
         {
@@ -53,6 +53,7 @@ public static class GroundSceneBuilder
         streamer.Refresh();
         GroundSpawners.BuildAll(site);
         foreach (var (species, spawner) in site.Spawners) PlayerRig.LinkSpawner(site.Player, species, spawner);
+        GroundExtras.BuildAll(site);
         return site;
     }
 

@@ -6,6 +6,7 @@ namespace Veldaro.Scenes;
 /// Shapes a ground's land from its seed and layout: broad, gentle swells everywhere; rougher hills between the planned
 /// places, faded out over every meadow, the start clearing and the decoy field so herds walk and vehicles drive on
 /// fairly level ground; a flat shore and a shallow basin for the lake; and a rim of higher hills along the edges.
+/// Heights are given so that the start clearing at the origin lies at height 0.
 /// </summary>
 public static class GroundTerrain
 {
@@ -31,7 +32,8 @@ public static class GroundTerrain
     public static Heightfield Shape(GroundRow row, GroundLayout layout, out float waterLevel)
     {
         int cells = (int)MathF.Ceiling(layout.Size / CellSize);
-        var field = new Heightfield(cells, cells, CellSize, Vector3.Zero);
+        var min = layout.Min;
+        var field = new Heightfield(cells, cells, CellSize, new Vector3(min.X, 0f, min.Y));
         var relief = ReliefOf(row.Biome);
         var broadNoise = new ValueNoise(row.Seed ^ 0x7f4a7c15);
         var hillNoise = new ValueNoise(row.Seed ^ 0x1f83d9ab);
@@ -48,7 +50,7 @@ public static class GroundTerrain
         {
             for (int x = 0; x <= cells; x++)
             {
-                var p = new Vector2(x * CellSize, z * CellSize);
+                var p = min + new Vector2(x * CellSize, z * CellSize);
                 float h = Broad(broadNoise, relief, p);
                 float open = 0f;
                 foreach (var place in places) open = MathF.Max(open, place.Weight(p, 0f, OpenBlend));
@@ -62,12 +64,16 @@ public static class GroundTerrain
                     float shore = waterLevel + 0.15f + MathF.Max(0f, d - 1f) * l.Radius * 0.12f;
                     h = MathF.Min(h, d < 1f ? bowl : shore);
                 }
-                float edge = MathF.Min(MathF.Min(p.X, p.Y), MathF.Min(layout.Size - p.X, layout.Size - p.Y));
+                var fromMin = p - min;
+                float edge = MathF.Min(MathF.Min(fromMin.X, fromMin.Y), MathF.Min(layout.Size - fromMin.X, layout.Size - fromMin.Y));
                 h += relief.Rim * Smooth(1f - edge / GroundLayout.Margin);
                 field[x, z] = h;
             }
         }
         LimitSlope(field, MaxSlope);
+        float start = field.HeightAt(layout.Start.Center.X, layout.Start.Center.Y);
+        for (int i = 0; i < field.Heights.Length; i++) field.Heights[i] -= start;
+        if (layout.Lake != null) waterLevel -= start;
         return field;
     }
 

@@ -75,6 +75,7 @@ public static class PlayerRig
             hud.Goose.marker = null;
         }
         Veldaro.Hunt.Weapons.WeaponRig.Attach(capsule, options);
+        Veldaro.Hunt.Aids.AidsRig.Attach(capsule, hud, options);
         return capsule;
     }
 

@@ -15,7 +15,8 @@ public static class SceneryBuilder
     /// <param name="TreeScale">Factor on tree heights.</param>
     /// <param name="ObstacleRockSize">Rocks at least this large are reported as obstacles.</param>
     public sealed record Options(int Trees, int Rocks, float ClearingRadius = 0f, Vector2 Clearing = default, float MaxSlope = 0.35f,
-        IReadOnlyList<GroundPlace>? Clearings = null, float TreeScale = 1f, float ObstacleRockSize = 1.2f, int Bushes = 0);
+        IReadOnlyList<GroundPlace>? Clearings = null, float TreeScale = 1f, float ObstacleRockSize = 1.2f, int Bushes = 0,
+        IReadOnlyList<GroundTrack>? Tracks = null);
 
     /// <summary>A block's scenery up close, and its stand-in beyond <see cref="LodDistance"/> (no small rocks, simple crowns).</summary>
     public sealed record Block(Mesh Detail, Mesh Distant);
@@ -138,6 +139,10 @@ public static class SceneryBuilder
         if (o.Clearings != null)
             foreach (var place in o.Clearings)
                 if (place.Contains(new Vector2(x, z))) return false;
+        // A crown or boulder at the verge stays off the track itself.
+        if (o.Tracks != null)
+            foreach (var track in o.Tracks)
+                if (track.Contains(new Vector2(x, z), 2.5f)) return false;
         int gx = (int)((x - f.Origin.X) / f.CellSize), gz = (int)((z - f.Origin.Z) / f.CellSize);
         // Sink the foot a little so trunks on slopes do not float.
         foot.Y -= 0.3f;

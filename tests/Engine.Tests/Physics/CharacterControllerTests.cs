@@ -117,6 +117,25 @@ public class CharacterControllerTests
         Assert.Equal(10f + height / 2f, max.Y, 4);
     }
 
+    private sealed class SimpleWalker : Behaviour
+    {
+        public CharacterController? Body;
+        private void FixedUpdate() => Body!.SimpleMove(new Vector3(0, 5, 3));
+    }
+
+    [Fact]
+    public void SimpleMoveWalksAtTheGivenSpeedAndFalls()
+    {
+        using var s = new PhysicsScene();
+        s.Terrain();
+        var cc = s.Controller("Capsule", new Vector3(0, 3, 0));
+        cc.GameObject.AddComponent<SimpleWalker>().Body = cc;
+        s.Steps(100);
+        Assert.True(cc.IsGrounded);
+        Assert.Equal(1f, cc.Transform.Position.Y, 2);
+        Assert.InRange(cc.Transform.Position.Z, 5.9f, 6.1f);
+    }
+
     [Fact]
     public void VelocityIsTheLastMoveOverItsStep()
     {

@@ -43,6 +43,28 @@ public class RigidBodyTests
         Assert.Equal(expected, body.Velocity.X, 5);
     }
 
+    [Theory]
+    [InlineData("box")]
+    [InlineData("sphere")]
+    [InlineData("capsule")]
+    public void DroppedShapeComesToRestOnAStaticBlock(string kind)
+    {
+        using var s = new PhysicsScene();
+        s.Box("block", new Vector3(0, -1, 0), new Vector3(10, 2, 10));
+        var go = s.Object("crate", new Vector3(0, 3, 0));
+        Collider c = kind switch
+        {
+            "box" => go.AddComponent<BoxCollider>(),
+            "sphere" => go.AddComponent<SphereCollider>(),
+            _ => go.AddComponent<CapsuleCollider>(),
+        };
+        if (c is CapsuleCollider cap) { cap.Direction = 2; cap.Height = 2f; }
+        var body = s.Body(go, 5f);
+        s.Steps(200);
+        Assert.True(body.IsSleeping());
+        Assert.Equal(0.5f, go.Transform.Position.Y, 1);
+    }
+
     [Fact]
     public void DroppedBoxComesToRestOnTerrainWithoutSinking()
     {

@@ -35,10 +35,10 @@ public class BulletTableTests
         Assert.Equal(range, Enumerable.Range(0, segments).Sum(b.getLength));
         Assert.Equal(first, b.getEnergy(0));
         Assert.Equal(last, b.getEnergy(segments - 1));
-        var spec = BulletTable.Find(name)!;
-        Assert.Equal(segments, spec.Angle.Length);
-        Assert.Equal(segments, spec.Energy.Length);
-        Assert.Equal(segments, spec.R.Length);
+        var row = BulletTable.Find(name)!;
+        Assert.Equal(segments, row.Angle.Length);
+        Assert.Equal(segments, row.Energy.Length);
+        Assert.Equal(segments, row.R.Length);
     }
 
     [Fact]

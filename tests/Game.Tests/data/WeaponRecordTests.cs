@@ -81,10 +81,10 @@ public class WeaponRecordTests
     public void StoredFlagOtherThanOneReadsAsNotBought(int stored)
     {
         using var host = new HeadlessHost();
-        foreach (var spec in WeaponTable.All)
+        foreach (var row in WeaponTable.All)
         {
-            PlayerPrefs.SetInt(spec.BuyKey, stored);
-            PlayerPrefs.SetInt(spec.EquipKey, stored);
+            PlayerPrefs.SetInt(row.BuyKey, stored);
+            PlayerPrefs.SetInt(row.EquipKey, stored);
         }
         Assert.All(Catalogue.CreateWeapons(), w => Assert.False(w.isBuy() || w.isEquip(), w.GetName()));
     }

@@ -25,7 +25,7 @@ public class GroundLandTests
             {
                 float slope = SlopeDegrees(field, x, z);
                 steepest = MathF.Max(steepest, slope);
-                var p = new Vector2(x + 0.5f, z + 0.5f) * field.CellSize;
+                var p = layout.Min + new Vector2(x + 0.5f, z + 0.5f) * field.CellSize;
                 if (layout.Herds.Values.Append(layout.Start).Any(h => h.Contains(p))) steepestOpen = MathF.Max(steepestOpen, slope);
             }
         }
@@ -50,6 +50,38 @@ public class GroundLandTests
         Assert.Equal(field.CellsX * field.CellsZ * 2, chunks.Sum(c => c.Indices.Length / 3));
     }
 
+    [Theory]
+    [InlineData("France")]
+    [InlineData("Russia")]
+    [InlineData("Africa")]
+    public void TracksLeadFromTheStartToEveryPlaceAndNoTrunkOrBoulderStandsOnThem(string ground)
+    {
+        var row = GroundTable.Find(ground)!;
+        var layout = GroundLayout.Plan(row);
+        var field = GroundTerrain.Shape(row, layout, out _);
+        Assert.Equal(layout.Places.Count() - 1, layout.Tracks.Count);
+        Assert.All(layout.Tracks, t => Assert.Equal(layout.Start.Center, t.From));
+        var obstacles = new List<SceneryObstacle>();
+        SceneryBuilder.Build(field, row.Biome, row.Seed, GroundScenery.OptionsFor(row, layout), GroundObstacles.BlockSize, obstacles);
+        Assert.NotEmpty(obstacles);
+        foreach (var o in obstacles)
+            Assert.DoesNotContain(layout.Tracks, t => t.Contains(new Vector2(o.Foot.X, o.Foot.Z), o.Radius));
+    }
+
+    [Fact]
+    public void EveryGroundIsCentredOnTheOriginWhereTheStartClearingLiesAtHeightZero()
+    {
+        foreach (var row in GroundTable.Rows)
+        {
+            var layout = GroundLayout.Plan(row);
+            var field = GroundTerrain.Shape(row, layout, out _);
+            Assert.Equal(Vector2.Zero, layout.Start.Center);
+            Assert.Equal(0f, field.HeightAt(0f, 0f), 3);
+            Assert.Equal(-layout.Size * 0.5f, field.Origin.X);
+            Assert.True(field.SizeX >= layout.Size && field.SizeZ >= layout.Size, row.Name);
+        }
+    }
+
     [Fact]
     public void PlacesLieInsideTheBoundaryWallsApartFromEachOtherAndTheLakeIsUnderWater()
     {
@@ -58,8 +90,10 @@ public class GroundLandTests
             var layout = GroundLayout.Plan(row);
             var places = layout.Places.ToList();
             float inner = GroundCubes.WallInset + 10f;
-            Assert.All(places, p => Assert.InRange(p.Center.X - p.Radius, inner, layout.Size - inner));
-            Assert.All(places, p => Assert.InRange(p.Center.Y - p.Radius, inner, layout.Size - inner));
+            Assert.All(places, p => Assert.InRange(p.Center.X - p.Radius, layout.Min.X + inner, layout.Max.X - inner));
+            Assert.All(places, p => Assert.InRange(p.Center.X + p.Radius, layout.Min.X + inner, layout.Max.X - inner));
+            Assert.All(places, p => Assert.InRange(p.Center.Y - p.Radius, layout.Min.Y + inner, layout.Max.Y - inner));
+            Assert.All(places, p => Assert.InRange(p.Center.Y + p.Radius, layout.Min.Y + inner, layout.Max.Y - inner));
             for (int i = 0; i < places.Count; i++)
                 for (int j = i + 1; j < places.Count; j++)
                     Assert.True(places[i].DistanceTo(places[j].Center) > places[i].Radius + places[j].Radius, $"{row.Name}: places {i} and {j} overlap");

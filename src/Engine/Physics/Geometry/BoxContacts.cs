@@ -14,14 +14,14 @@ internal static class BoxContacts
         var half = box.HalfExtents;
         float t = ClosestPoints.SegmentOnLocalBox(a, b, half);
         int before = set.Count;
-        LocalPoint(a + (b - a) * t, r, box, margin, set);
+        LocalPoint(a + (b - a) * t, r, box, margin, set, 0);
         if ((b - a).LengthSquared() < 1e-8f || set.Count == before) return;
         // A capsule lying along a face rests on both ends, not on one arbitrary point.
-        if (t > 0.1f) LocalPoint(a, r, box, margin, set);
-        if (t < 0.9f) LocalPoint(b, r, box, margin, set);
+        if (t > 0.1f) LocalPoint(a, r, box, margin, set, 1);
+        if (t < 0.9f) LocalPoint(b, r, box, margin, set, 2);
     }
 
-    private static void LocalPoint(Vector3 s, float r, in WorldShape box, float margin, ContactSet set)
+    private static void LocalPoint(Vector3 s, float r, in WorldShape box, float margin, ContactSet set, int feature)
     {
         var half = box.HalfExtents;
         var q = Vector3.Clamp(s, -half, half);
@@ -52,7 +52,7 @@ internal static class BoxContacts
             pLocal[axis] = nLocal[axis] * half[axis];
             depth = best + r;
         }
-        set.Add(new ContactPoint(box.Center + Vector3.Transform(pLocal, box.Rotation), Vector3.Transform(nLocal, box.Rotation), depth));
+        set.Add(new ContactPoint(box.Center + Vector3.Transform(pLocal, box.Rotation), Vector3.Transform(nLocal, box.Rotation), depth, feature));
     }
 
     /// <summary>Box a against box b by separating axes; corner points carry the contact, with a single point for edges.</summary>
@@ -101,13 +101,13 @@ internal static class BoxContacts
         {
             var p = Corner(a.Center, ax, ha, c);
             float depth = planeB - Vector3.Dot(p, n);
-            if (depth >= -margin && InsideLaterally(p, b, margin)) set.Add(new ContactPoint(p, n, depth));
+            if (depth >= -margin && InsideLaterally(p, b, margin)) set.Add(new ContactPoint(p, n, depth, c));
         }
         for (int c = 0; c < 8; c++)
         {
             var q = Corner(b.Center, bx, hb, c);
             float depth = Vector3.Dot(q, n) - planeA;
-            if (depth >= -margin && InsideLaterally(q, a, margin)) set.Add(new ContactPoint(q, n, depth));
+            if (depth >= -margin && InsideLaterally(q, a, margin)) set.Add(new ContactPoint(q, n, depth, 8 + c));
         }
         if (set.Count > before) return;
         float overlap = -(bestKind < 6 ? bestSep : bestSep + 0.01f);
@@ -125,7 +125,7 @@ internal static class BoxContacts
             var mid = (a.Center + b.Center) * 0.5f;
             point = mid + n * ((planeA + planeB) * 0.5f - Vector3.Dot(mid, n));
         }
-        set.Add(new ContactPoint(point, n, overlap));
+        set.Add(new ContactPoint(point, n, overlap, 16));
     }
 
     private static float Radius(ReadOnlySpan<Vector3> axes, Vector3 half, Vector3 l)

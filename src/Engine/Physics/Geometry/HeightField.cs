@@ -86,6 +86,29 @@ public sealed class HeightField
         return h00 + (h11b - h01) * u + (h01 - h00) * v;
     }
 
+    /// <summary>Height and upward normal at a grid-local point of cell (i, j) with fractions (u, v).</summary>
+    internal float Surface(int i, int j, float u, float v, out Vector3 normal)
+    {
+        int row = j * SamplesX + i;
+        float h00 = _heights[row], h11 = _heights[row + SamplesX + 1];
+        float gx, gz, h;
+        if (u >= v)
+        {
+            float h10 = _heights[row + 1];
+            gx = h10 - h00;
+            gz = h11 - h10;
+        }
+        else
+        {
+            float h01 = _heights[row + SamplesX];
+            gx = h11 - h01;
+            gz = h01 - h00;
+        }
+        h = h00 + gx * u + gz * v;
+        normal = Vector3.Normalize(new Vector3(-gx / CellSize, 1f, -gz / CellSize));
+        return h;
+    }
+
     /// <summary>Cell (i, j) and the fractions (u, v) inside it of a grid-local point, clamped to the grid.</summary>
     internal void Locate(float x, float z, out int i, out int j, out float u, out float v)
     {

@@ -106,21 +106,23 @@ internal static class HeightFieldQueries
         float reach = r + margin, cell = f.CellSize;
         if (c.Y - reach > f.MaxHeight) return false;
         if (c.X + reach < 0f || c.Z + reach < 0f || c.X - reach > f.SizeX || c.Z - reach > f.SizeZ) return false;
+        int cx = f.SamplesX - 1, cz = f.SamplesZ - 1;
+        int i0 = Math.Max(0, (int)MathF.Floor((c.X - reach) / cell)), i1 = Math.Min(cx - 1, (int)MathF.Floor((c.X + reach) / cell));
+        int j0 = Math.Max(0, (int)MathF.Floor((c.Z - reach) / cell)), j1 = Math.Min(cz - 1, (int)MathF.Floor((c.Z + reach) / cell));
+        float top = float.MinValue;
+        for (int j = j0; j <= j1; j++)
+            for (int i = i0; i <= i1; i++) top = MathF.Max(top, f.CellMax(i, j));
+        if (c.Y - reach > top) return false;
         if (f.ContainsLocal(c.X, c.Z))
         {
-            float hs = f.HeightLocal(c.X, c.Z);
+            f.Locate(c.X, c.Z, out int ci, out int cj, out float cu, out float cv);
+            float hs = f.Surface(ci, cj, cu, cv, out var n);
             if (c.Y <= hs)
             {
-                f.Locate(c.X, c.Z, out int ci, out int cj, out float cu, out float cv);
-                f.Gradient(ci, cj, cu >= cv, out float gx, out float gz);
-                var n = Vector3.Normalize(new Vector3(-gx, 1f, -gz));
                 contact = new ContactPoint(new Vector3(c.X, hs, c.Z) + offset, n, (hs - c.Y) * n.Y + r);
                 return true;
             }
         }
-        int cx = f.SamplesX - 1, cz = f.SamplesZ - 1;
-        int i0 = Math.Max(0, (int)MathF.Floor((c.X - reach) / cell)), i1 = Math.Min(cx - 1, (int)MathF.Floor((c.X + reach) / cell));
-        int j0 = Math.Max(0, (int)MathF.Floor((c.Z - reach) / cell)), j1 = Math.Min(cz - 1, (int)MathF.Floor((c.Z + reach) / cell));
         float bestDepth = -reach;
         bool found = false;
         for (int j = j0; j <= j1; j++)

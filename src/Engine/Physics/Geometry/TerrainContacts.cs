@@ -29,26 +29,62 @@ internal static class TerrainContacts
         for (int k = 0; k <= n; k++)
         {
             var p = Vector3.Lerp(s.P0, s.P1, k / (float)n);
-            if (HeightFieldQueries.SphereContact(f, offset, p, s.Radius, margin, out var c)) set.Add(c);
+            if (HeightFieldQueries.SphereContact(f, offset, p, s.Radius, margin, out var c))
+            {
+                c.Feature = k;
+                set.Add(c);
+            }
         }
     }
 
-    /// <summary>Each box corner over the grid measures its depth below the surface along the surface normal.</summary>
+    /// <summary>Each box corner over the grid measures its depth below the surface along the surface normal. Corners are
+    /// visited from the lowest up, stopping at the first one above the highest terrain under the box.</summary>
     private static void Box(in WorldShape s, HeightField f, Vector3 offset, float margin, ContactSet set)
     {
-        s.BoxAxes(out var x, out var y, out var z);
+        var q = s.Rotation;
+        // The box's axes: the columns of its rotation matrix.
+        float xx = q.X * q.X, yy = q.Y * q.Y, zz = q.Z * q.Z, xy = q.X * q.Y, xz = q.X * q.Z, yz = q.Y * q.Z, wx = q.W * q.X, wy = q.W * q.Y, wz = q.W * q.Z;
         var h = s.HalfExtents;
+        var ax = new Vector3(1f - 2f * (yy + zz), 2f * (xy + wz), 2f * (xz - wy)) * h.X;
+        var ay = new Vector3(2f * (xy - wz), 1f - 2f * (xx + zz), 2f * (yz + wx)) * h.Y;
+        var az = new Vector3(2f * (xz + wy), 2f * (yz - wx), 1f - 2f * (xx + yy)) * h.Z;
+        var c0 = s.Center - offset;
+        var ext = Vector3.Abs(ax) + Vector3.Abs(ay) + Vector3.Abs(az);
+        float top = FootprintTop(f, c0.X - ext.X, c0.Z - ext.Z, c0.X + ext.X, c0.Z + ext.Z);
+        if (c0.Y - ext.Y - margin > top) return;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        Span<int> order = stackalloc int[8];
         for (int c = 0; c < 8; c++)
         {
-            var p = s.Center + x * ((c & 1) != 0 ? h.X : -h.X) + y * ((c & 2) != 0 ? h.Y : -h.Y) + z * ((c & 4) != 0 ? h.Z : -h.Z);
-            var l = p - offset;
-            if (!f.ContainsLocal(l.X, l.Z)) continue;
-            float hs = f.HeightLocal(l.X, l.Z);
-            f.Locate(l.X, l.Z, out int i, out int j, out float u, out float v);
-            f.Gradient(i, j, u >= v, out float gx, out float gz);
-            var n = Vector3.Normalize(new Vector3(-gx, 1f, -gz));
-            float depth = (hs - l.Y) * n.Y;
-            if (depth >= -margin) set.Add(new ContactPoint(new Vector3(p.X, hs + offset.Y, p.Z), n, depth));
+            corners[c] = c0 + ((c & 1) != 0 ? ax : -ax) + ((c & 2) != 0 ? ay : -ay) + ((c & 4) != 0 ? az : -az);
+            order[c] = c;
+            for (int k = c; k > 0 && corners[order[k]].Y < corners[order[k - 1]].Y; k--) (order[k], order[k - 1]) = (order[k - 1], order[k]);
         }
+        for (int k = 0; k < 8; k++)
+        {
+            int c = order[k];
+            var l = corners[c];
+            if (l.Y - margin > top) break;
+            if (!f.ContainsLocal(l.X, l.Z)) continue;
+            f.Locate(l.X, l.Z, out int i, out int j, out float u, out float v);
+            if (l.Y - margin > f.CellMax(i, j)) continue;
+            float hs = f.Surface(i, j, u, v, out var n);
+            float depth = (hs - l.Y) * n.Y;
+            if (depth >= -margin) set.Add(new ContactPoint(new Vector3(l.X, hs, l.Z) + offset, n, depth, c));
+        }
+    }
+
+    /// <summary>The highest sample of the cells under a grid-local rectangle (clamped to the grid).</summary>
+    private static float FootprintTop(HeightField f, float x0, float z0, float x1, float z1)
+    {
+        float inv = 1f / f.CellSize;
+        int cx = f.SamplesX - 2, cz = f.SamplesZ - 2;
+        int i0 = Math.Clamp((int)MathF.Floor(x0 * inv), 0, cx), i1 = Math.Clamp((int)MathF.Floor(x1 * inv), 0, cx);
+        int j0 = Math.Clamp((int)MathF.Floor(z0 * inv), 0, cz), j1 = Math.Clamp((int)MathF.Floor(z1 * inv), 0, cz);
+        if ((i1 - i0 + 1) * (j1 - j0 + 1) > 64) return f.MaxHeight;
+        float top = float.MinValue;
+        for (int j = j0; j <= j1; j++)
+            for (int i = i0; i <= i1; i++) top = MathF.Max(top, f.CellMax(i, j));
+        return top;
     }
 }

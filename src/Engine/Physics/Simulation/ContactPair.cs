@@ -18,6 +18,12 @@ internal sealed class ContactPair
     /// <summary>From B towards A.</summary>
     public Vector3 Normal;
     public Vector3 VelocityA, VelocityB;
+    /// <summary>The solver's final impulses per contact feature (normal, two tangents) and the step they are from.</summary>
+    public readonly float[] Warm = new float[3 * Geometry.ContactPoint.MaxFeature];
+    public readonly long[] WarmStep = new long[Geometry.ContactPoint.MaxFeature];
+    /// <summary>Whether the solver's first body is this pair's B side (its normals are turned round).</summary>
+    public bool WarmFlipped;
+
     /// <summary>Reused for every call of this pair (one per side).</summary>
     public readonly Collision ForA = new(), ForB = new();
 }

@@ -6,140 +6,270 @@ namespace Veldaro.Engine.Physics.Simulation;
 
 /// <summary>
 /// Sequential impulses over the step's contact points: non-penetration with simple restitution and Coulomb friction
-/// on velocities, then a split-impulse pass that pushes overlapping bodies apart without adding speed. Contacts with a
-/// small gap are speculative: they let the bodies close the gap in this step, never more.
+/// (two tangent directions) on velocities, then a split-impulse pass that pushes overlapping bodies apart without
+/// adding speed. Contacts with a small gap are speculative: the bodies may close the gap in this step, never more.
+/// Bodies linked by contacts form islands; each island iterates until its impulses stop changing (below half a
+/// millimetre per second, a tenth of a millimetre of correction), so many bodies resting on the ground cost a few
+/// passes each.
 /// </summary>
 internal sealed class ContactSolver
 {
-    private const int VelocityIterations = 10;
-    private const int PositionIterations = 5;
+    private const int VelocityIterations = 8;
+    private const int PositionIterations = 2;
+    /// <summary>Share of the last step's impulses a persisting contact starts from.</summary>
+    private const float WarmStart = 0.9f;
     private const float Slop = 0.005f;
     private const float Correction = 0.4f;
     private const float RestitutionSpeed = 1f;
+    private const float VelocityConverged = 2e-3f;
+    private const float PositionConverged = 5e-4f;
 
     private readonly List<ContactConstraint> _contacts = new();
+    private int[] _order = new int[64];
+    private readonly List<RigidBody> _bodies = new();
+    private SolverBody[] _state = new SolverBody[64];
+    private int[] _parent = new int[64];
+    private int[] _islandOf = new int[64];
+    private int[] _islandStart = new int[65];
+    private int[] _fill = new int[64];
+    private int _islandCount;
 
     public int Count => _contacts.Count;
 
-    public void Clear() => _contacts.Clear();
-
-    /// <summary>Adds a point between a and b (null for a side the solver does not move).</summary>
-    public void Add(RigidBody? a, RigidBody? b, in ContactPoint p, Vector3 extraVelocity, float friction, float restitution, float dt)
+    public void Clear()
     {
-        var c = new ContactConstraint
-        {
-            A = a,
-            B = b,
-            Normal = p.Normal,
-            Depth = p.Depth,
-            ExtraVelocity = extraVelocity,
-            Friction = friction,
-        };
-        if (a != null) c.RA = p.Point - a.ComWorld;
-        if (b != null) c.RB = p.Point - b.ComWorld;
-        float k = EffectiveMass(a, c.RA, p.Normal) + EffectiveMass(b, c.RB, p.Normal);
-        if (k < 1e-12f) return;
-        c.NormalMass = 1f / k;
-        float vn = Vector3.Dot(Relative(c), p.Normal);
+        _contacts.Clear();
+        foreach (var b in _bodies) b.SolverIndex = -1;
+        _bodies.Clear();
+    }
+
+    /// <summary>Adds a point between a (solved) and b (null when the solver does not move it). A touching pair passes
+    /// its record, so a contact that persists starts from the impulses it ended the last step with.</summary>
+    public void Add(RigidBody a, RigidBody? b, in ContactPoint p, Vector3 bias, float friction, float restitution, float dt,
+        ContactPair? pair, long step)
+    {
+        int ia = Enlist(a), ib = b != null ? Enlist(b) : -1;
+        var n = p.Normal;
+        var t1 = VectorMath.AnyPerpendicular(n);
+        var c = new ContactConstraint { A = ia, B = ib, Bias = bias, Depth = p.Depth, Friction = friction };
+        var ra = p.Point - a.ComWorld;
+        var rb = b != null ? p.Point - b.ComWorld : Vector3.Zero;
+        c.N = MakeRow(a, b, ra, rb, n);
+        if (c.N.Mass <= 0f) return;
+        c.T1 = MakeRow(a, b, ra, rb, t1);
+        c.T2 = MakeRow(a, b, ra, rb, Vector3.Cross(n, t1));
+        float vn = RowVelocity(_state, c, c.N);
         float target = p.Depth < 0f ? p.Depth / dt : 0f;
         if (p.Depth > -Slop && vn < -RestitutionSpeed && restitution > 0f) target = MathF.Max(target, -restitution * vn);
         c.TargetNormalVelocity = target;
+        c.Pair = pair;
+        c.Feature = p.Feature;
+        if (pair != null && pair.WarmStep[p.Feature] == step - 1)
+        {
+            int w = p.Feature * 3;
+            c.N.Impulse = pair.Warm[w] * WarmStart;
+            c.T1.Impulse = pair.Warm[w + 1] * WarmStart;
+            c.T2.Impulse = pair.Warm[w + 2] * WarmStart;
+            Apply(_state, c, c.N, c.N.Impulse);
+            Apply(_state, c, c.T1, c.T1.Impulse);
+            Apply(_state, c, c.T2, c.T2.Impulse);
+        }
         _contacts.Add(c);
     }
 
-    public void Solve(float dt)
+    /// <summary>Keeps every contact's final impulses on its pair for the next step.</summary>
+    private void StoreWarm(long step)
     {
+        foreach (ref var c in CollectionsMarshal.AsSpan(_contacts))
+        {
+            if (c.Pair is not { } pair) continue;
+            int w = c.Feature * 3;
+            pair.Warm[w] = c.N.Impulse;
+            pair.Warm[w + 1] = c.T1.Impulse;
+            pair.Warm[w + 2] = c.T2.Impulse;
+            pair.WarmStep[c.Feature] = step;
+        }
+    }
+
+    private int Enlist(RigidBody b)
+    {
+        if (b.SolverIndex >= 0) return b.SolverIndex;
+        int i = _bodies.Count;
+        b.SolverIndex = i;
+        _bodies.Add(b);
+        if (_state.Length <= i) Array.Resize(ref _state, _state.Length * 2);
+        _state[i] = new SolverBody { V = b.Velocity * b.LinearMask, W = b.AngularVelocity * b.AngularMask };
+        return i;
+    }
+
+    private static ContactConstraint.Row MakeRow(RigidBody a, RigidBody? b, Vector3 ra, Vector3 rb, Vector3 d)
+    {
+        var row = new ContactConstraint.Row { Dir = d, ArmA = Vector3.Cross(ra, d), LinA = a.InvMass * d };
+        row.SpinA = Vector3.TransformNormal(row.ArmA, a.InvInertiaWorld);
+        float k = Vector3.Dot(row.LinA, d) + Vector3.Dot(row.ArmA, row.SpinA);
+        if (b != null)
+        {
+            row.ArmB = Vector3.Cross(rb, d);
+            row.LinB = b.InvMass * d;
+            row.SpinB = Vector3.TransformNormal(row.ArmB, b.InvInertiaWorld);
+            k += Vector3.Dot(row.LinB, d) + Vector3.Dot(row.ArmB, row.SpinB);
+        }
+        row.Mass = k > 1e-12f ? 1f / k : 0f;
+        return row;
+    }
+
+    public void Solve(float dt, long step)
+    {
+        if (_contacts.Count > 0)
+        {
+            BuildIslands();
+            var state = _state.AsSpan(0, _bodies.Count);
+            var all = CollectionsMarshal.AsSpan(_contacts);
+            for (int island = 0; island < _islandCount; island++)
+            {
+                var order = _order.AsSpan(_islandStart[island], _islandStart[island + 1] - _islandStart[island]);
+                for (int it = 0; it < VelocityIterations; it++)
+                {
+                    float change = 0f;
+                    foreach (int k in order) change = MathF.Max(change, SolveVelocity(state, ref all[k]));
+                    if (change < VelocityConverged) break;
+                }
+                for (int it = 0; it < PositionIterations; it++)
+                {
+                    float change = 0f;
+                    foreach (int k in order) change = MathF.Max(change, SolvePosition(state, ref all[k], dt));
+                    if (change < PositionConverged) break;
+                }
+            }
+            StoreWarm(step);
+            for (int i = 0; i < _bodies.Count; i++)
+            {
+                var b = _bodies[i];
+                ref var s = ref state[i];
+                b.VelocityRef = b.Velocity * (Vector3.One - b.LinearMask) + s.V;
+                b.AngularVelocityRef = b.AngularVelocity * (Vector3.One - b.AngularMask) + s.W;
+                b.PseudoVelocity = s.PseudoV;
+                b.PseudoAngularVelocity = s.PseudoW;
+            }
+        }
+        Clear();
+    }
+
+    /// <summary>Union-find over the bodies that share contacts, then the contacts' indices island by island.</summary>
+    private void BuildIslands()
+    {
+        int nb = _bodies.Count, nc = _contacts.Count;
+        if (_parent.Length < nb) { _parent = new int[nb * 2]; _islandOf = new int[nb * 2]; }
+        if (_order.Length < nc) _order = new int[nc * 2];
+        for (int i = 0; i < nb; i++) { _parent[i] = i; _islandOf[i] = -1; }
         var span = CollectionsMarshal.AsSpan(_contacts);
-        for (int it = 0; it < VelocityIterations; it++)
-            for (int i = 0; i < span.Length; i++) SolveVelocity(ref span[i]);
-        for (int it = 0; it < PositionIterations; it++)
-            for (int i = 0; i < span.Length; i++) SolvePosition(ref span[i], dt);
-        _contacts.Clear();
+        foreach (ref var c in span)
+            if (c.B >= 0) Union(c.A, c.B);
+        _islandCount = 0;
+        foreach (ref var c in span)
+        {
+            int root = Find(c.A);
+            if (_islandOf[root] < 0) _islandOf[root] = _islandCount++;
+            c.Island = _islandOf[root];
+        }
+        if (_islandStart.Length < _islandCount + 1) _islandStart = new int[_islandCount * 2 + 1];
+        if (_fill.Length < _islandCount) _fill = new int[_islandCount * 2];
+        Array.Clear(_islandStart, 0, _islandCount + 1);
+        foreach (ref var c in span) _islandStart[c.Island + 1]++;
+        for (int i = 0; i < _islandCount; i++) _islandStart[i + 1] += _islandStart[i];
+        Array.Copy(_islandStart, _fill, _islandCount);
+        for (int k = 0; k < nc; k++) _order[_fill[span[k].Island]++] = k;
     }
 
-    private static void SolveVelocity(ref ContactConstraint c)
+    private int Find(int i)
     {
-        var n = c.Normal;
-        float vn = Vector3.Dot(Relative(c), n);
-        float lambda = c.NormalMass * (c.TargetNormalVelocity - vn);
-        float acc = MathF.Max(c.NormalImpulse + lambda, 0f);
-        lambda = acc - c.NormalImpulse;
-        c.NormalImpulse = acc;
-        Apply(c, n * lambda);
-
-        var rel = Relative(c);
-        var vt = rel - n * Vector3.Dot(rel, n);
-        float speed = vt.Length();
-        if (speed < 1e-7f) return;
-        var t = vt / speed;
-        float kt = EffectiveMass(c.A, c.RA, t) + EffectiveMass(c.B, c.RB, t);
-        if (kt < 1e-12f) return;
-        var wanted = c.TangentImpulse - t * (speed / kt);
-        float max = c.Friction * c.NormalImpulse;
-        float len = wanted.Length();
-        if (len > max) wanted *= max / len;
-        var applied = wanted - c.TangentImpulse;
-        c.TangentImpulse = wanted;
-        Apply(c, applied);
+        while (_parent[i] != i)
+        {
+            _parent[i] = _parent[_parent[i]];
+            i = _parent[i];
+        }
+        return i;
     }
 
-    private static void SolvePosition(ref ContactConstraint c, float dt)
+    private void Union(int a, int b)
     {
-        if (c.Depth <= Slop) return;
-        var n = c.Normal;
-        float vn = Vector3.Dot(PseudoRelative(c), n);
-        float target = Correction * (c.Depth - Slop) / dt;
-        float lambda = c.NormalMass * (target - vn);
+        int ra = Find(a), rb = Find(b);
+        if (ra != rb) _parent[Math.Max(ra, rb)] = Math.Min(ra, rb);
+    }
+
+    /// <summary>One pass over a contact; returns the largest velocity change it made.</summary>
+    private static float SolveVelocity(Span<SolverBody> s, ref ContactConstraint c)
+    {
+        float lambda = c.N.Mass * (c.TargetNormalVelocity - RowVelocity(s, c, c.N));
+        float acc = MathF.Max(c.N.Impulse + lambda, 0f);
+        lambda = acc - c.N.Impulse;
+        c.N.Impulse = acc;
+        Apply(s, c, c.N, lambda);
+        float change = MathF.Abs(lambda) / c.N.Mass;
+        float max = c.Friction * acc;
+        change = MathF.Max(change, Friction(s, ref c, ref c.T1, max));
+        return MathF.Max(change, Friction(s, ref c, ref c.T2, max));
+    }
+
+    private static float Friction(Span<SolverBody> s, ref ContactConstraint c, ref ContactConstraint.Row row, float max)
+    {
+        if (row.Mass <= 0f) return 0f;
+        float lambda = -row.Mass * RowVelocity(s, c, row);
+        float acc = Math.Clamp(row.Impulse + lambda, -max, max);
+        lambda = acc - row.Impulse;
+        row.Impulse = acc;
+        Apply(s, c, row, lambda);
+        return MathF.Abs(lambda) / row.Mass;
+    }
+
+    private static float SolvePosition(Span<SolverBody> s, ref ContactConstraint c, float dt)
+    {
+        if (c.Depth <= Slop) return 0f;
+        ref var row = ref c.N;
+        ref var a = ref s[c.A];
+        float vn = Vector3.Dot(a.PseudoV, row.Dir) + Vector3.Dot(a.PseudoW, row.ArmA);
+        if (c.B >= 0)
+        {
+            ref var b0 = ref s[c.B];
+            vn -= Vector3.Dot(b0.PseudoV, row.Dir) + Vector3.Dot(b0.PseudoW, row.ArmB);
+        }
+        float lambda = row.Mass * (Correction * (c.Depth - Slop) / dt - vn);
         float acc = MathF.Max(c.PositionImpulse + lambda, 0f);
         lambda = acc - c.PositionImpulse;
         c.PositionImpulse = acc;
-        var j = n * lambda;
-        if (c.A is { } a)
+        a.PseudoV += row.LinA * lambda;
+        a.PseudoW += row.SpinA * lambda;
+        if (c.B >= 0)
         {
-            a.PseudoVelocity += a.InvMass * j;
-            a.PseudoAngularVelocity += Vector3.TransformNormal(Vector3.Cross(c.RA, j), a.InvInertiaWorld);
+            ref var b = ref s[c.B];
+            b.PseudoV -= row.LinB * lambda;
+            b.PseudoW -= row.SpinB * lambda;
         }
-        if (c.B is { } b)
-        {
-            b.PseudoVelocity -= b.InvMass * j;
-            b.PseudoAngularVelocity -= Vector3.TransformNormal(Vector3.Cross(c.RB, j), b.InvInertiaWorld);
-        }
+        return MathF.Abs(lambda) / row.Mass * dt;
     }
 
-    private static float EffectiveMass(RigidBody? b, Vector3 r, Vector3 dir)
+    private static float RowVelocity(Span<SolverBody> s, in ContactConstraint c, in ContactConstraint.Row row)
     {
-        if (b == null) return 0f;
-        var rn = Vector3.Cross(r, dir);
-        return Vector3.Dot(b.InvMass * dir, dir) + Vector3.Dot(rn, Vector3.TransformNormal(rn, b.InvInertiaWorld));
-    }
-
-    private static Vector3 Relative(in ContactConstraint c)
-    {
-        var v = c.ExtraVelocity;
-        if (c.A is { } a) v += a.Velocity * a.LinearMask + Vector3.Cross(a.AngularVelocity * a.AngularMask, c.RA);
-        if (c.B is { } b) v -= b.Velocity * b.LinearMask + Vector3.Cross(b.AngularVelocity * b.AngularMask, c.RB);
+        ref var a = ref s[c.A];
+        float v = Vector3.Dot(c.Bias + a.V, row.Dir) + Vector3.Dot(a.W, row.ArmA);
+        if (c.B >= 0)
+        {
+            ref var b = ref s[c.B];
+            v -= Vector3.Dot(b.V, row.Dir) + Vector3.Dot(b.W, row.ArmB);
+        }
         return v;
     }
 
-    private static Vector3 PseudoRelative(in ContactConstraint c)
+    private static void Apply(Span<SolverBody> s, in ContactConstraint c, in ContactConstraint.Row row, float lambda)
     {
-        var v = Vector3.Zero;
-        if (c.A is { } a) v += a.PseudoVelocity + Vector3.Cross(a.PseudoAngularVelocity, c.RA);
-        if (c.B is { } b) v -= b.PseudoVelocity + Vector3.Cross(b.PseudoAngularVelocity, c.RB);
-        return v;
-    }
-
-    private static void Apply(in ContactConstraint c, Vector3 j)
-    {
-        if (c.A is { } a)
+        ref var a = ref s[c.A];
+        a.V += row.LinA * lambda;
+        a.W += row.SpinA * lambda;
+        if (c.B >= 0)
         {
-            a.VelocityRef += a.InvMass * j;
-            a.AngularVelocityRef += Vector3.TransformNormal(Vector3.Cross(c.RA, j), a.InvInertiaWorld);
-        }
-        if (c.B is { } b)
-        {
-            b.VelocityRef -= b.InvMass * j;
-            b.AngularVelocityRef -= Vector3.TransformNormal(Vector3.Cross(c.RB, j), b.InvInertiaWorld);
+            ref var b = ref s[c.B];
+            b.V -= row.LinB * lambda;
+            b.W -= row.SpinB * lambda;
         }
     }
 }

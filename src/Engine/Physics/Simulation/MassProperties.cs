@@ -10,6 +10,35 @@ namespace Veldaro.Engine.Physics.Simulation;
 /// </summary>
 internal static class MassProperties
 {
+    /// <summary>
+    /// Recomputes only when the mass, the centre-of-mass setting or a solid collider's size or distance from the body's
+    /// origin changed (measured without rotations, so a turning body costs nothing). The colliders' shapes in the body's
+    /// frame are derived from their world shapes and the body's pose only then.
+    /// </summary>
+    public static void Update(RigidBody b, Vector3 pos, Quaternion rot)
+    {
+        var com = b.HasCustomCenterOfMass ? b.CenterOfMass : Vector3.Zero;
+        var key = new Vector4(b.Mass, b.HasCustomCenterOfMass ? 1f : 0f, com.X + com.Y * 3f + com.Z * 7f, b.Colliders.Count);
+        var shape = Vector4.Zero;
+        foreach (var p in b.Colliders)
+        {
+            if (p.IsTrigger) continue;
+            var s = p.Shape;
+            float reach = (s.Center - pos).LengthSquared() + (s.P1 - s.P0).LengthSquared() * 3f;
+            shape += new Vector4(reach, s.Radius, s.HalfExtents.X + s.HalfExtents.Y * 3f + s.HalfExtents.Z * 7f, (int)s.Kind + 1);
+        }
+        // Shapes are measured from world poses, so far from the origin they wobble by millimetres of float noise.
+        if (b.MassValid && key == b.MassKey && Vector4.DistanceSquared(shape, b.MassShape) < 1e-4f) return;
+        b.MassKey = key;
+        b.MassShape = shape;
+        b.MassValid = true;
+        b.InertiaRotation = default;
+        var invRot = Quaternion.Conjugate(rot);
+        var back = -Vector3.Transform(pos, invRot);
+        foreach (var p in b.Colliders) p.BodyLocal = p.Shape.Transformed(invRot, back);
+        Compute(b);
+    }
+
     public static void Compute(RigidBody b)
     {
         float totalVolume = 0f;
@@ -51,14 +80,18 @@ internal static class MassProperties
         b.InvInertiaLocal = Matrix4x4.Invert(inertia, out var inv) ? inv : Diagonal(new Vector3(1f / (0.1f * m)));
     }
 
-    /// <summary>The world inverse inertia R·I⁻¹·Rᵀ with frozen rotation axes removed.</summary>
+    /// <summary>The world inverse inertia R·I⁻¹·Rᵀ with frozen rotation axes removed (rows and columns zeroed).</summary>
     public static Matrix4x4 WorldInverse(in Matrix4x4 invLocal, Quaternion rot, Vector3 angularMask)
     {
         var r = Matrix4x4.CreateFromQuaternion(rot);
         var w = Matrix4x4.Transpose(r) * invLocal * r;
-        var mask = Diagonal(angularMask);
-        mask.M44 = 0f;
-        return mask * w * mask;
+        if (angularMask == Vector3.One) return w;
+        float mx = angularMask.X, my = angularMask.Y, mz = angularMask.Z;
+        return new Matrix4x4(
+            w.M11 * mx * mx, w.M12 * mx * my, w.M13 * mx * mz, 0,
+            w.M21 * my * mx, w.M22 * my * my, w.M23 * my * mz, 0,
+            w.M31 * mz * mx, w.M32 * mz * my, w.M33 * mz * mz, 0,
+            0, 0, 0, 0);
     }
 
     private static float Volume(in WorldShape s) => s.Kind switch

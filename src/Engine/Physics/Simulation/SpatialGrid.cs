@@ -6,14 +6,17 @@ namespace Veldaro.Engine.Physics.Simulation;
 /// <summary>
 /// Uniform grid over the ground plane (x, z) for the broad phase. Items are small integer ids with a box each; an item
 /// is listed in every cell its box covers, or in a short "large" list when it covers too many cells. Moving an item
-/// within the cells it already covers costs nothing. Queries return each id once.
+/// within the cells it already covers costs nothing. Queries return each id once. Cells within two kilometres of the
+/// origin sit in a dense table; cells beyond it in a dictionary.
 /// </summary>
 internal sealed class SpatialGrid
 {
     private const int LargeCellCount = 64;
+    private const int Window = 128;
     private readonly float _cellSize;
     private readonly float _inv;
-    private readonly Dictionary<long, List<int>> _cells = new();
+    private readonly List<int>?[] _dense = new List<int>?[4 * Window * Window];
+    private readonly Dictionary<long, List<int>> _far = new();
     private readonly List<int> _large = new();
     private CellRange[] _ranges = new CellRange[64];
     private int[] _stamps = new int[64];
@@ -60,7 +63,7 @@ internal sealed class SpatialGrid
         else
             for (int x = r.X0; x <= r.X1; x++)
                 for (int z = r.Z0; z <= r.Z1; z++)
-                    if (_cells.TryGetValue(Key(x, z), out var list)) SwapRemove(list, id);
+                    if (CellAt(x, z) is { } list) SwapRemove(list, id);
         r.InGrid = false;
     }
 
@@ -68,19 +71,22 @@ internal sealed class SpatialGrid
     public void Query(in Aabb box, List<int> results)
     {
         int stamp = NextStamp();
-        foreach (var id in _large) Mark(id, stamp, results);
+        var stamps = _stamps;
+        foreach (var id in _large) Mark(stamps, id, stamp, results);
         int x0 = Cell(box.Min.X), x1 = Cell(box.Max.X), z0 = Cell(box.Min.Z), z1 = Cell(box.Max.Z);
         if ((long)(x1 - x0 + 1) * (z1 - z0 + 1) > 4096) { QueryAll(stamp, results); return; }
         for (int x = x0; x <= x1; x++)
             for (int z = z0; z <= z1; z++)
-                if (_cells.TryGetValue(Key(x, z), out var list))
-                    foreach (var id in list) Mark(id, stamp, results);
+                if (CellAt(x, z) is { } list)
+                    for (int i = 0; i < list.Count; i++) Mark(stamps, list[i], stamp, results);
     }
 
     private void QueryAll(int stamp, List<int> results)
     {
-        foreach (var list in _cells.Values)
-            foreach (var id in list) Mark(id, stamp, results);
+        foreach (var list in _dense)
+            if (list != null) foreach (var id in list) Mark(_stamps, id, stamp, results);
+        foreach (var list in _far.Values)
+            foreach (var id in list) Mark(_stamps, id, stamp, results);
     }
 
     /// <summary>Starts a walk of the cells a ray crosses, in order along the ray.</summary>
@@ -94,13 +100,29 @@ internal sealed class SpatialGrid
         return true;
     }
 
-    internal List<int>? CellAt(int x, int z) => _cells.TryGetValue(Key(x, z), out var list) ? list : null;
+    internal List<int>? CellAt(int x, int z)
+    {
+        uint dx = (uint)(x + Window), dz = (uint)(z + Window);
+        if (dx < 2 * Window && dz < 2 * Window) return _dense[dz * 2 * Window + dx];
+        return _far.TryGetValue(Key(x, z), out var list) ? list : null;
+    }
+
+    private List<int> CellFor(int x, int z)
+    {
+        uint dx = (uint)(x + Window), dz = (uint)(z + Window);
+        if (dx < 2 * Window && dz < 2 * Window)
+            return _dense[dz * 2 * Window + dx] ??= new List<int>(4);
+        long key = Key(x, z);
+        if (!_far.TryGetValue(key, out var list)) _far[key] = list = new List<int>(4);
+        return list;
+    }
+
     internal int Cell(float v) => (int)MathF.Floor(Math.Clamp(v, -1e7f, 1e7f) * _inv);
 
-    private void Mark(int id, int stamp, List<int> results)
+    private static void Mark(int[] stamps, int id, int stamp, List<int> results)
     {
-        if (_stamps[id] == stamp) return;
-        _stamps[id] = stamp;
+        if (stamps[id] == stamp) return;
+        stamps[id] = stamp;
         results.Add(id);
     }
 
@@ -130,11 +152,7 @@ internal sealed class SpatialGrid
         }
         for (int x = r.X0; x <= r.X1; x++)
             for (int z = r.Z0; z <= r.Z1; z++)
-            {
-                long key = Key(x, z);
-                if (!_cells.TryGetValue(key, out var list)) _cells[key] = list = new List<int>(4);
-                list.Add(id);
-            }
+                CellFor(x, z).Add(id);
     }
 
     private void Grow(int id)

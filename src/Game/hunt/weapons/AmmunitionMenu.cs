@@ -26,14 +26,15 @@ public static class AmmunitionMenu
         for (int i = 0; i < LoadTitles.Length; i++)
         {
             float x = (i - 1.5f) * 270f;
-            var rt = Ui.Rect("Load" + i, root, Ui.Center, new Vector2(x, 0f), new Vector2(240f, 240f));
+            var rt = Ui.Rect("Load" + i, root, Ui.Center, new Vector2(x, 0f), new Vector2(240f, 170f));
             var plate = Ui.Image(rt, ChangeBullet.UseColor, WeaponIcons.Button(pressed: false));
-            var state = Ui.Text(Ui.Rect("State", rt, Ui.Bottom, new Vector2(0f, 52f), new Vector2(220f, 40f)), ChangeBullet.UseText, 24,
+            plate.PreserveAspect = false;
+            var state = Ui.Text(Ui.Rect("State", rt, Ui.Bottom, new Vector2(0f, 28f), new Vector2(220f, 36f)), ChangeBullet.UseText, 24,
                 TextAnchor.MiddleCenter, new Color(0.05f, 0.1f, 0.05f), Engine.Rendering.Text.FontStyle.Bold);
             _ = state;
-            Ui.Text(Ui.Rect("Load", rt, Ui.Top, new Vector2(0f, -62f), new Vector2(220f, 40f)), LoadTitles[i], 26,
+            Ui.Text(Ui.Rect("Load", rt, Ui.Top, new Vector2(0f, -28f), new Vector2(220f, 36f)), LoadTitles[i], 26,
                 TextAnchor.MiddleCenter, new Color(0.05f, 0.05f, 0.05f));
-            Ui.Image(Ui.Rect("Picture", rt, Ui.Center, new Vector2(0f, 0f), new Vector2(70f, 70f)), Color.White,
+            Ui.Image(Ui.Rect("Picture", rt, Ui.Center, new Vector2(0f, 2f), new Vector2(62f, 62f)), Color.White,
                 i == 3 ? WeaponIcons.Round() : WeaponIcons.Shell(), raycast: false);
             var button = rt.GameObject.AddComponent<Button>();
             var change = rt.GameObject.AddComponent<ChangeBullet>();

@@ -60,13 +60,14 @@ public sealed class WeaponHud
         return new WeaponHud { Bandolier = bandolier, Zoom = zoom, Menu = menu, Buttons = buttons, Scope = scope };
     }
 
-    /// <summary>The zoom steps at the right edge: the step's number (child 0) between the in (child 1) and out (child 2) buttons.</summary>
+    /// <summary>The zoom steps above the aim button: out (child 2), the step's number (child 0), in (child 1).</summary>
     private static ZoomController ZoomWidget(RectTransform controls, WeaponScopedController weapon)
     {
-        var root = Ui.Rect("Zoom", controls, new Vector2(1f, 0.5f), new Vector2(-60f, 40f), new Vector2(80f, 230f));
-        Ui.Text(Ui.Rect("Step", root, Ui.Center, Vector2.Zero, new Vector2(80f, 50f)), "0", 30, TextAnchor.MiddleCenter, Color.White);
-        var up = Ui.TextButton("ZoomUp", root, Ui.Top, new Vector2(0f, -40f), new Vector2(70f, 70f), "+", 40, null);
-        var down = Ui.TextButton("ZoomDown", root, Ui.Bottom, new Vector2(0f, 40f), new Vector2(70f, 70f), "-", 40, null);
+        var root = Ui.Rect("Zoom", controls, Ui.BottomRight, new Vector2(-0.44f * 720f, 0.36f * 720f), new Vector2(200f, 64f));
+        Ui.Text(Ui.Rect("Step", root, Ui.Center, Vector2.Zero, new Vector2(60f, 56f)), "0", 30, TextAnchor.MiddleCenter, Color.White,
+            Engine.Rendering.Text.FontStyle.Bold);
+        var up = Ui.TextButton("ZoomUp", root, new Vector2(1f, 0.5f), new Vector2(-30f, 0f), new Vector2(60f, 56f), "+", 36, null);
+        var down = Ui.TextButton("ZoomDown", root, new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(60f, 56f), "-", 36, null);
         var zoom = root.GameObject.AddComponent<ZoomController>();
         zoom.zoomUp = up;
         zoom.zoomDown = down;

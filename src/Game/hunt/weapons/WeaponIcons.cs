@@ -66,9 +66,11 @@ public static class WeaponIcons
     public static Texture Button(bool pressed) => Get(pressed ? "button_pressed" : "button_normal", c =>
     {
         using var plate = Fill(pressed ? new SKColor(255, 255, 255, 255) : new SKColor(255, 255, 255, 200));
-        c.DrawRoundRect(new SKRect(4, 24, 124, 104), 16, 16, plate);
-        using var rim = Stroke(new SKColor(20, 20, 20, pressed ? (byte)255 : (byte)120), pressed ? 8f : 4f);
-        c.DrawRoundRect(new SKRect(6, 26, 122, 102), 14, 14, rim);
+        c.DrawRoundRect(new SKRect(4, 4, 124, 124), 16, 16, plate);
+        using var rim = Stroke(new SKColor(255, 255, 255, pressed ? (byte)255 : (byte)0), 6f);
+        c.DrawRoundRect(new SKRect(4, 4, 124, 124), 16, 16, rim);
+        using var shade = Stroke(new SKColor(20, 20, 20, pressed ? (byte)200 : (byte)90), pressed ? 5f : 3f);
+        c.DrawRoundRect(new SKRect(10, 10, 118, 118), 12, 12, shade);
     });
 
     /// <summary>The round dark plate behind the magazine display.</summary>

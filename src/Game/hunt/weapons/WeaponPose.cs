@@ -15,12 +15,16 @@ public class WeaponPose : Behaviour
     public float sightHeight = 0.09f;
     /// <summary>Bows are held canted at the hip and upright when drawn.</summary>
     public bool isBow;
-    public Vector3 hipPosition = new(0.55f, -0.62f, 0.55f);
+    public Vector3 hipPosition = new(0.5f, -0.5f, 0.6f);
     public Vector3 hipAngles = new(2f, -5f, 0f);
-    /// <summary>How far ahead of the eye the raised weapon's butt sits.</summary>
-    public float aimDistance = 0.25f;
+    /// <summary>How far ahead of the eye the raised weapon's breech sits.</summary>
+    public float aimDistance = 1.3f;
+    /// <summary>Raised, the eye rides this far above the rib, the muzzle tipped up to bring the bead onto the centre.</summary>
+    public float eyeAboveRib = 0.07f;
+    public float aimPitch = -1.3f;
 
     private Animator? _own, _holder;
+    private Vector3 _holderOffset;
     private float _aim, _reload, _lower, _kick, _walkPhase, _walk;
 
     /// <summary>0 at the hip, 1 fully raised.</summary>
@@ -30,6 +34,8 @@ public class WeaponPose : Behaviour
     {
         _own = GetComponent<Animator>();
         _holder = Transform.Parent?.GameObject.GetComponent<Animator>();
+        // Raised, the line of sight runs through the eye whatever the holder's own place below the camera.
+        _holderOffset = Transform.Parent?.LocalPosition ?? Vector3.Zero;
         Apply();
     }
 
@@ -52,14 +58,16 @@ public class WeaponPose : Behaviour
     private void Apply()
     {
         float a = _aim * _aim * (3f - 2f * _aim);
-        var aimPosition = new Vector3(0f, -sightHeight, aimDistance);
+        // A drawn bow sits left of the eye, its arrow turned in onto the centre.
+        float side = isBow ? -0.2f : 0f, turnIn = isBow ? 3.5f : 0f;
+        var aimPosition = new Vector3(side - _holderOffset.X, -sightHeight - eyeAboveRib - _holderOffset.Y, aimDistance - _holderOffset.Z);
         var position = Vector3.Lerp(hipPosition, aimPosition, a)
             + new Vector3(-0.15f, -0.45f, -0.1f) * _reload
             + new Vector3(0.1f, -1.4f, -0.3f) * _lower
             + new Vector3(MathF.Sin(_walkPhase) * 0.05f, MathF.Abs(MathF.Cos(_walkPhase)) * 0.05f, 0f) * _walk * (1f - a)
             + new Vector3(0f, 0.02f, -0.25f) * _kick;
         float roll = isBow ? 25f * (1f - a) : 0f;
-        var angles = Vector3.Lerp(hipAngles, Vector3.Zero, a) + new Vector3(35f * _reload + 30f * _lower - 9f * _kick, 0f, roll + 20f * _reload);
+        var angles = Vector3.Lerp(hipAngles, new Vector3(aimPitch, turnIn, 0f), a) + new Vector3(35f * _reload + 30f * _lower - 9f * _kick, 0f, roll + 20f * _reload);
         Transform.LocalPosition = position;
         Transform.LocalRotation = Quaternion.Euler(angles.X, angles.Y, angles.Z);
     }

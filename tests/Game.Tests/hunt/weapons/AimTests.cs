@@ -1,6 +1,8 @@
 using Veldaro.Data;
 using Veldaro.Engine.Input;
 using Veldaro.Game.Tests.Data;
+using Veldaro.Hunt;
+using Veldaro.Hunt.Vehicles;
 
 namespace Veldaro.Game.Tests.Hunt.Weapons;
 
@@ -69,6 +71,44 @@ public class AimTests
         w.Host.Input.Click(0);
         w.Host.RunFrames(2);
         Assert.Equal(rounds, w.Bandolier.currenCount);
+    }
+
+    [Theory]
+    [InlineData(CursorLockMode.Locked, true)]
+    [InlineData(CursorLockMode.Confined, false)]
+    public void TheRightMouseButtonAimsOnlyWithTheCursorLocked(CursorLockMode mode, bool aims)
+    {
+        using var w = new WeaponHost(Snipe_338.name);
+        w.Boot();
+        Cursor.LockState = mode;
+        w.Host.Input.Click(1);
+        w.Host.RunFrames(2);
+        Assert.Equal(aims, w.Weapon.isScoped);
+    }
+
+    [Fact]
+    public void AimingFromTheSeatStopsTheVehiclesDriveAndLoweringGivesItBack()
+    {
+        var hunt = new HuntHost().With(level: 1, target: "France");
+        using var _ = hunt;
+        hunt.Store.SetString(SettingsControllerScript.SELECT_SCENE_NAME, "France");
+        hunt.Store.SetInt(ATV.BUY_STATE, 1);
+        hunt.Store.SetInt(MenuJoysticScript.KEY_GET_LEVEL1, 1);
+        VehicleTemplates.Register(hunt.World.Resources);
+        hunt.BootInto("France", settle: 30);
+        var weapon = hunt.Player.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<WeaponScopedController>()!;
+        var car = Veldaro.Engine.Core.GameObject.FindWithTag(VehicleRig.CarTag)!.GetComponent<CarController>()!;
+        Assert.True(weapon.isCarActivate);
+        Assert.True(weapon.animator!.GetBool("change_gun"));
+        hunt.Driver.Aiming();
+        Assert.Same(car, weapon.carController);
+        Assert.True(car.isStopMotorTorque);
+        Assert.False(weapon.animator.GetBool("change_gun"));
+        Assert.Equal(50f, weapon.camera!.FieldOfView);
+        hunt.Driver.AimingFalse();
+        Assert.False(car.isStopMotorTorque);
+        Assert.True(weapon.animator.GetBool("change_gun"));
+        Assert.Equal(60f, weapon.camera.FieldOfView);
     }
 
     [Fact]

@@ -72,6 +72,18 @@ public class ReloadTests
     }
 
     [Fact]
+    public void TheBinocularsAreBlockedWhileAReloadRuns()
+    {
+        using var w = new WeaponHost(Gun_16.name);
+        w.Boot().Aim();
+        var binoculars = w.Weapon.binocularsScript!;
+        w.Shot.OnClick();
+        Assert.True(binoculars.BlockedBinoc);
+        w.Host.RunSeconds(0.3 + 0.8 + 1.0 + 0.1);
+        Assert.False(binoculars.BlockedBinoc);
+    }
+
+    [Fact]
     public void AReloadWithAFullMagazineIsIgnored()
     {
         using var w = new WeaponHost(Snipe_338.name);

@@ -11,15 +11,15 @@ public abstract class BulletRecord : IBullet
     public float[] r;
     public float balisticCoeff;
 
-    protected BulletRecord(BulletSpec spec)
+    protected BulletRecord(BulletRow row)
     {
-        name = spec.Name;
-        countRay = spec.CountRay;
-        length = (int[])spec.Length.Clone();
-        angle = (float[])spec.Angle.Clone();
-        energy = (int[])spec.Energy.Clone();
-        r = (float[])spec.R.Clone();
-        balisticCoeff = spec.BalisticCoeff;
+        name = row.Name;
+        countRay = row.CountRay;
+        length = (int[])row.Length.Clone();
+        angle = (float[])row.Angle.Clone();
+        energy = (int[])row.Energy.Clone();
+        r = (float[])row.R.Clone();
+        balisticCoeff = row.BalisticCoeff;
     }
 
     public int getLengthCount() => length.Length;

@@ -3,7 +3,7 @@ namespace Veldaro.Data;
 /// <summary>The 27 ammunition tables in the order the shooting controller builds its records.</summary>
 public static class BulletTable
 {
-    public static readonly IReadOnlyList<BulletSpec> All =
+    public static readonly IReadOnlyList<BulletRow> All =
     [
         ShotTables.k12DrobSmall, ShotTables.k12DrobBig, BuckshotTables.k12Kartech, BuckshotTables.k12Bullet,
         ShotTables.k16DrobSmall, ShotTables.k16DrobBig, BuckshotTables.k16Kartech, BuckshotTables.k16Bullet,
@@ -15,9 +15,9 @@ public static class BulletTable
     ];
 
     /// <summary>The table of an ammunition by its name, or null when no ammunition has that name.</summary>
-    public static BulletSpec? Find(string? name)
+    public static BulletRow? Find(string? name)
     {
-        foreach (var spec in All) if (spec.Name == name) return spec;
+        foreach (var row in All) if (row.Name == name) return row;
         return null;
     }
 

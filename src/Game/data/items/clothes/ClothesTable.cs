@@ -6,7 +6,7 @@ namespace Veldaro.Data;
 /// </summary>
 public static class ClothesTable
 {
-    public static readonly IReadOnlyList<ClothesSpec> Catalogue =
+    public static readonly IReadOnlyList<ClothesRow> Catalogue =
     [
         new(Summer_1.name, 1000, 1, 0.85f, 2, "buy_summer_1", "equip_summer_1"),
         new(Sand_1.name, 1000, 1, 0.85f, 3, "buy_sand_1", "equip_sand_1"),
@@ -18,13 +18,13 @@ public static class ClothesTable
         new(HeadLight.name, 500, 8, 1f, 0, "buy_HeadLight", "equip_HeadLight"),
     ];
 
-    public static readonly ClothesSpec Standard =
+    public static readonly ClothesRow Standard =
         new(StandardClothes.name, 0, 1, 1f, 0, "buy_standart_clothes", "equip_standart_clothes", BoughtAtStart: true);
 
-    public static ClothesSpec Of(string name)
+    public static ClothesRow Of(string name)
     {
         if (name == Standard.Name) return Standard;
-        foreach (var spec in Catalogue) if (spec.Name == name) return spec;
+        foreach (var row in Catalogue) if (row.Name == name) return row;
         throw new ArgumentException($"no clothing named \"{name}\"", nameof(name));
     }
 }

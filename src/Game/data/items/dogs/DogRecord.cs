@@ -7,15 +7,11 @@ namespace Veldaro.Data;
 /// The pattern of every dog record. Health, food and coat are read once at construction and stored at every
 /// change; the last-change time is only written (while the dog is bought) and read from the store on every call.
 /// </summary>
-public abstract class DogRecord : DogCharacteristics
+public abstract class DogRecord : ItemRecord, DogCharacteristics
 {
-    private readonly DogSpec _spec;
+    private readonly DogRow _row;
 
     public string DOG_TIME;
-    public int cost;
-    public bool buy;
-    public bool equiped;
-    public int level;
     public int countFood;
     public int costFoodPackage;
     public int hp;
@@ -28,31 +24,27 @@ public abstract class DogRecord : DogCharacteristics
     public int walkSpeed;
     public int runSpeed;
 
-    protected DogRecord(DogSpec spec)
+    protected DogRecord(DogRow row)
+        : base(row.Name, row.BuyKey, row.EquipKey, null, row.Cost, row.Level, false, false)
     {
-        _spec = spec;
-        DOG_TIME = spec.TimeKey;
-        cost = spec.Cost;
-        level = spec.Level;
-        hpMax = spec.HpMax;
-        hp = spec.HpMax;
-        countFood = spec.FoodAtStart;
-        costFoodPackage = spec.FoodPackage;
-        countDrainFoodAngar = spec.DrainAngar;
-        howOftenEatFoodInAngarPerTime = spec.HowOftenEat;
-        countDrainFoodField = spec.DrainField;
-        materials = (string[])spec.Coats.Clone();
-        walkSpeed = spec.WalkSpeed;
-        runSpeed = spec.RunSpeed;
-        buy = PlayerPrefs.GetInt(spec.BuyKey, 0) == 1;
-        equiped = PlayerPrefs.GetInt(spec.EquipKey, 0) == 1;
-        countFood = PlayerPrefs.GetInt(spec.CountFoodKey, spec.FoodAtStart);
+        _row = row;
+        DOG_TIME = row.TimeKey;
+        hpMax = row.HpMax;
+        hp = row.HpMax;
+        countFood = row.FoodAtStart;
+        costFoodPackage = row.FoodPackage;
+        countDrainFoodAngar = row.DrainAngar;
+        howOftenEatFoodInAngarPerTime = row.HowOftenEat;
+        countDrainFoodField = row.DrainField;
+        materials = (string[])row.Coats.Clone();
+        walkSpeed = row.WalkSpeed;
+        runSpeed = row.RunSpeed;
+        countFood = PlayerPrefs.GetInt(row.CountFoodKey, row.FoodAtStart);
         // A stored health above the maximum is kept as it is; the next AddHP brings it down.
-        hp = PlayerPrefs.GetInt(spec.CountHpKey, spec.HpMax);
-        material = PlayerPrefs.GetString(spec.MaterialKey, materials[0]);
+        hp = PlayerPrefs.GetInt(row.CountHpKey, row.HpMax);
+        material = PlayerPrefs.GetString(row.MaterialKey, materials[0]);
     }
 
-    public string GetName() => _spec.Name;
     public int GetHP() => hp;
     public int GetMaxHP() => hpMax;
     public int GetWalkSpeed() => walkSpeed;
@@ -62,17 +54,13 @@ public abstract class DogRecord : DogCharacteristics
     public int GetCountDrainFoodAngar() => countDrainFoodAngar;
     public int GetCountDrainFoodAngarPerTime() => howOftenEatFoodInAngarPerTime;
     public int GetCountDrainFoodField() => countDrainFoodField;
-    public int GetCost() => cost;
-    public int GetLevel() => level;
-    public bool isBuy() => buy;
-    public bool isEquip() => equiped;
     public string GetMaterials(int index) => materials[index];
     public string GetMaterial() => material;
 
     public void AddHP(int amount)
     {
         hp = Math.Min(hp + amount, hpMax);
-        PlayerPrefs.SetInt(_spec.CountHpKey, hp);
+        PlayerPrefs.SetInt(_row.CountHpKey, hp);
     }
 
     public void AddHP(int amount, long time)
@@ -84,7 +72,7 @@ public abstract class DogRecord : DogCharacteristics
     public void MinusHP(int amount, long time)
     {
         hp = Math.Max(hp - amount, 0);
-        PlayerPrefs.SetInt(_spec.CountHpKey, hp);
+        PlayerPrefs.SetInt(_row.CountHpKey, hp);
         SaveTime(time);
     }
 
@@ -92,39 +80,27 @@ public abstract class DogRecord : DogCharacteristics
     {
         string text = PlayerPrefs.GetString(DOG_TIME, "0");
         if (long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long time)) return time;
-        Log.Warning($"{_spec.Name}: unreadable dog time \"{text}\" under {DOG_TIME}; read as 0");
+        Log.Warning($"{_row.Name}: unreadable dog time \"{text}\" under {DOG_TIME}; read as 0");
         return 0;
     }
 
     public void AddFood(int amount, long time)
     {
         countFood += amount;
-        PlayerPrefs.SetInt(_spec.CountFoodKey, countFood);
+        PlayerPrefs.SetInt(_row.CountFoodKey, countFood);
         SaveTime(time);
     }
 
     public void DrainFood(int amount)
     {
         countFood = Math.Max(countFood - amount, 0);
-        PlayerPrefs.SetInt(_spec.CountFoodKey, countFood);
-    }
-
-    public void SetBuy(bool value)
-    {
-        PlayerPrefs.SetInt(_spec.BuyKey, value ? 1 : 0);
-        buy = value;
-    }
-
-    public void SetEquip(bool value)
-    {
-        PlayerPrefs.SetInt(_spec.EquipKey, value ? 1 : 0);
-        equiped = value;
+        PlayerPrefs.SetInt(_row.CountFoodKey, countFood);
     }
 
     public void SetMaterial(int index)
     {
         material = materials[index];
-        PlayerPrefs.SetString(_spec.MaterialKey, material);
+        PlayerPrefs.SetString(_row.MaterialKey, material);
     }
 
     /// <summary>Only a bought dog keeps a last-change time.</summary>
@@ -132,6 +108,4 @@ public abstract class DogRecord : DogCharacteristics
     {
         if (buy) PlayerPrefs.SetString(DOG_TIME, time.ToString(CultureInfo.InvariantCulture));
     }
-
-    public override string ToString() => _spec.Name;
 }

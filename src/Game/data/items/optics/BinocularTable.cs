@@ -6,7 +6,7 @@ namespace Veldaro.Data;
 /// </summary>
 public static class BinocularTable
 {
-    public static readonly IReadOnlyList<BinocularSpec> All =
+    public static readonly IReadOnlyList<BinocularRow> All =
     [
         new(Binocular_4.name, false, true, false, false, 1500, 1, "buy_nin_4", "equip_bin_4", OwnedAtStart: true),
         new(ThermoVision.name, false, true, false, false, 6000, 1, "buy_ThermoVision", "equip_ThermoVision"),
@@ -20,9 +20,9 @@ public static class BinocularTable
 
     public const int CatalogueCount = 4;
 
-    public static BinocularSpec Of(string name)
+    public static BinocularRow Of(string name)
     {
-        foreach (var spec in All) if (spec.Name == name) return spec;
+        foreach (var row in All) if (row.Name == name) return row;
         throw new ArgumentException($"no optics named \"{name}\"", nameof(name));
     }
 }

@@ -7,72 +7,44 @@ namespace Veldaro.Data;
 /// store once at construction, every setter writing the store at once and then the field. Instances of one class
 /// see each other's changes only when constructed after them.
 /// </summary>
-public abstract class WeaponRecord : WeaponsCharacteristics
+public abstract class WeaponRecord : ItemRecord, WeaponsCharacteristics
 {
-    private readonly WeaponSpec _spec;
+    private readonly WeaponRow _row;
 
     public float weght;
     public float speedShoot;
     public int countBullet;
     public float timeReload;
     public float costShoot;
-    public bool buy;
-    public bool equiped;
     public string equipedBullet;
     public string[] bullets;
-    public int cost;
-    public int level;
 
-    protected WeaponRecord(WeaponSpec spec)
+    protected WeaponRecord(WeaponRow row)
+        : base(row.Name, row.BuyKey, row.EquipKey, Global.WEAPON_NAME, row.Cost, row.Level, row.OwnedAtStart, row.OwnedAtStart)
     {
-        _spec = spec;
-        countBullet = spec.Magazine;
-        weght = spec.Weight;
-        speedShoot = spec.ShotInterval;
-        timeReload = spec.Reload;
-        costShoot = spec.CostShoot;
-        bullets = (string[])spec.Bullets.Clone();
-        cost = spec.Cost;
-        level = spec.Level;
-        int owned = spec.OwnedAtStart ? 1 : 0;
-        buy = PlayerPrefs.GetInt(spec.BuyKey, owned) == 1;
-        equiped = PlayerPrefs.GetInt(spec.EquipKey, owned) == 1;
-        equipedBullet = PlayerPrefs.GetString(spec.BulletKey, spec.DefaultBullet);
+        _row = row;
+        countBullet = row.Magazine;
+        weght = row.Weight;
+        speedShoot = row.ShotInterval;
+        timeReload = row.Reload;
+        costShoot = row.CostShoot;
+        bullets = (string[])row.Bullets.Clone();
+        equipedBullet = PlayerPrefs.GetString(row.BulletKey, row.DefaultBullet);
     }
 
-    public string GetName() => _spec.Name;
     public void SetName(string name) { }
-    public int GetCost() => cost;
-    public int GetLevel() => level;
     public float GetWeight() => weght;
     public float GetSpeedShoot() => speedShoot;
     public int GetCountBullet() => countBullet;
     public float GetTimeReload() => timeReload;
     public float GetCostShoot() => costShoot;
     public string GetEquipedBullet() => equipedBullet;
-    public bool isBuy() => buy;
-    public bool isEquip() => equiped;
     public string[] getBullets() => bullets;
-
-    public void SetBuy(bool value)
-    {
-        PlayerPrefs.SetInt(_spec.BuyKey, value ? 1 : 0);
-        buy = value;
-    }
-
-    public void SetEquip(bool value)
-    {
-        PlayerPrefs.SetInt(_spec.EquipKey, value ? 1 : 0);
-        equiped = value;
-        if (value) PlayerPrefs.SetString(Global.WEAPON_NAME, _spec.Name);
-    }
 
     public void SetEquipBullet(string value)
     {
-        if (_spec.LogsBulletChoice) Log.Debug("SetEquipBullet " + value);
-        PlayerPrefs.SetString(_spec.BulletKey, value);
+        if (_row.LogsBulletChoice) Log.Debug("SetEquipBullet " + value);
+        PlayerPrefs.SetString(_row.BulletKey, value);
         equipedBullet = value;
     }
-
-    public override string ToString() => _spec.Name;
 }

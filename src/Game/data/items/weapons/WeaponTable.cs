@@ -6,7 +6,7 @@ namespace Veldaro.Data;
 /// </summary>
 public static class WeaponTable
 {
-    public static readonly IReadOnlyList<WeaponSpec> All =
+    public static readonly IReadOnlyList<WeaponRow> All =
     [
         new(Gun_12m_multi.name, "gun", 5, 3.4f, 0.7f, 2f, 1f, 6000, 1, Shells("k12m"), "k12mDrobBig"),
         new(Gun_16.name, "win16", 1, 1.7f, 0.1f, 1f, 0.7f, 1500, 0, Shells("k16"), "k16DrobSmall", OwnedAtStart: true),
@@ -29,9 +29,9 @@ public static class WeaponTable
     ];
 
     /// <summary>The row of a weapon by its name; throws for a name that is not a weapon (a programming error).</summary>
-    public static WeaponSpec Of(string name)
+    public static WeaponRow Of(string name)
     {
-        foreach (var spec in All) if (spec.Name == name) return spec;
+        foreach (var row in All) if (row.Name == name) return row;
         throw new ArgumentException($"no weapon named \"{name}\"", nameof(name));
     }
 

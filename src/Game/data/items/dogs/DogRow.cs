@@ -1,7 +1,7 @@
 namespace Veldaro.Data;
 
 /// <summary>One dog row. Keys: "buy_", "equip_", "count_food_", "count_hp_", "material" and "dog_time_" followed by the name.</summary>
-public sealed record DogSpec(string Name, int Cost, int Level, int HpMax, int DrainField, int DrainAngar, int HowOftenEat,
+public sealed record DogRow(string Name, int Cost, int Level, int HpMax, int DrainField, int DrainAngar, int HowOftenEat,
     int FoodAtStart, int FoodPackage, int WalkSpeed, int RunSpeed, string[] Coats)
 {
     public string BuyKey => "buy_" + Name;

@@ -5,7 +5,7 @@ using Veldaro.Game.Tests.Data;
 namespace Veldaro.Game.Tests.Hunt.Weapons;
 
 [Collection(DataCollection.Name)]
-public class AfterShotTests
+public class WindAndNoiseTests
 {
     [Theory]
     [InlineData(Gun_16.name, new[] { 1, 1, 2, 2, 1 })]
@@ -57,6 +57,18 @@ public class AfterShotTests
         else target().dead = true;
         w.Host.RunSeconds(3);
         Assert.Single(target().hits);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void AHuntStartsWithAWindOfAtMostHalfThePlayersLevel(int level)
+    {
+        using var w = new WeaponHost(Gun_16.name, level: level);
+        w.Game.BootInto(level == 0 ? "Kuwait" : "France", settle: 1);
+        Assert.InRange(w.Shot.windStrangth, 0f, level * 0.5f + 0.1f);
+        Assert.Equal(level, w.Shot._level);
     }
 
     [Fact]

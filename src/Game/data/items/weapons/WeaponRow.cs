@@ -1,7 +1,7 @@
 namespace Veldaro.Data;
 
 /// <summary>One row of the weapon table: a weapon's constants, its storage-key suffix and its first-start state.</summary>
-public sealed record WeaponSpec(
+public sealed record WeaponRow(
     string Name,
     string KeySuffix,
     int Magazine,
