@@ -159,4 +159,33 @@ public class LodgeZoneTests
         lodge.Host.RunSeconds(2.2);
         Assert.Equal(blocked, GameObject.FindObjectOfType<CheckInetConnection>()!.inetBlock!.ActiveSelf);
     }
+
+    [Fact]
+    public void EscapeOpensTheSettingsScreenInTheLodge()
+    {
+        using var lodge = new LodgeHost(level: 2);
+        var settings = GameObject.FindObjectOfType<LodgeSettingsKey>()!.settings!;
+        Assert.False(settings.ActiveSelf);
+        lodge.Host.Input.Tap("Escape");
+        lodge.Host.RunFrames(2);
+        Assert.True(settings.ActiveSelf);
+        Assert.NotEqual(CursorLockMode.Locked, Cursor.LockState);
+        lodge.Host.Input.Tap("Escape");
+        lodge.Host.RunFrames(2);
+        Assert.False(settings.ActiveSelf);
+        Assert.Equal(CursorLockMode.Locked, Cursor.LockState);
+    }
+
+    [Fact]
+    public void ThePointerStaysFreeForAPanelAfterTheSettingsScreenClosesOverIt()
+    {
+        using var lodge = new LodgeHost(level: 2);
+        lodge.Zone<OpenExit>().Open();
+        lodge.Host.Input.Tap("Escape");
+        lodge.Host.RunFrames(2);
+        lodge.Host.Input.Tap("Escape");
+        lodge.Host.RunFrames(2);
+        Assert.True(lodge.Zone<OpenExit>().canvas!.ActiveSelf);
+        Assert.NotEqual(CursorLockMode.Locked, Cursor.LockState);
+    }
 }
