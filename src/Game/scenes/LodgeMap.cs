@@ -33,7 +33,7 @@ public static class LodgeMap
         }
         var bar = LodgeCard.Area("TitleBar", root, new Vector2(0f, 0.91f), Vector2.One);
         Ui.Image(bar, new Color(0.1f, 0.08f, 0.05f, 0.85f));
-        LodgeCard.Fit(LodgeCard.Area("Title", bar, new Vector2(0.2f, 0f), new Vector2(0.8f, 1f)),
+        LodgeCard.Fit(LodgeCard.Area("Title", bar, new Vector2(0.02f, 0f), new Vector2(0.28f, 1f)),
             LodgeTexts.Get("lodge_map", "Hunting grounds"), 34, LodgeCard.Gold, FontStyle.Bold);
         var shut = Ui.IconButton("Close", bar, new Vector2(1f, 0.5f), new Vector2(-40f, 0f), 52f, HudIcons.Cross(), null);
         shut.OnClick.AddListener(close.ClosePopupClick);
@@ -54,7 +54,7 @@ public static class LodgeMap
         LodgeCard.Fit(Ui.Stretch("Text", label, 1f), LodgeTexts.Get(row.Name, row.Name), 15, Color.White).HorizontalOverflow = HorizontalWrapMode.Overflow;
 
         var popRt = Ui.Rect("PopUp", rt, Ui.Center, Vector2.Zero, new Vector2(400f, 400f));
-        var pop = Ui.Image(popRt, LodgeCard.Paper);
+        var pop = Ui.Image(popRt, LodgeCard.Paper with { A = 1f });
         var game = row.Species.Take(MaxGameRows).ToArray();
         var (x, y) = LodgeMapPlaces.Of(row.Name);
         point.canvas = canvas;
