@@ -136,6 +136,27 @@ public static class LodgePictures
         c.DrawCircle(48, 48, 45, rim);
     });
 
+    /// <summary>A trophy cup of grade 0 to 3 (bronze, silver, gold, gold with a laurel), growing with the grade.</summary>
+    public static Texture Trophy(int grade) => Get("trophy_" + grade, 96, 96, c =>
+    {
+        var tone = grade switch { 0 => new SKColor(176, 112, 64), 1 => new SKColor(200, 200, 210), _ => new SKColor(236, 190, 60) };
+        float s = 0.6f + 0.13f * grade;
+        c.Translate(48, 52);
+        c.Scale(s);
+        using var cup = Fill(tone);
+        using var path = new SKPath();
+        path.MoveTo(-30, -38); path.LineTo(30, -38); path.CubicTo(30, 4, 10, 10, 6, 12); path.LineTo(6, 26); path.LineTo(18, 34);
+        path.LineTo(-18, 34); path.LineTo(-6, 26); path.LineTo(-6, 12); path.CubicTo(-10, 10, -30, 4, -30, -38); path.Close();
+        c.DrawPath(path, cup);
+        using var handles = Stroke(tone, 6f);
+        c.DrawArc(new SKRect(-44, -34, -18, -8), 90, 180, false, handles);
+        c.DrawArc(new SKRect(18, -34, 44, -8), 270, 180, false, handles);
+        if (grade < 3) return;
+        using var laurel = Stroke(new SKColor(90, 160, 70), 5f);
+        c.DrawArc(new SKRect(-46, -46, 46, 46), 110, 140, false, laurel);
+        c.DrawArc(new SKRect(-46, -46, 46, 46), -70, 140, false, laurel);
+    });
+
     /// <summary>The stand-in picture "empty": a faint outline of a free slot.</summary>
     public static Texture Empty() => Get("empty", 96, 96, c =>
     {

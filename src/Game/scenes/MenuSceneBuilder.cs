@@ -54,8 +54,9 @@ public static class MenuSceneBuilder
         bool upstairs = Engine.Storage.PlayerPrefs.GetInt(Data.LevelScript.KEY_CURRENT_LEVEL, 0) > 2;
         foreach (var gated in new LodgeZone[] { range, safe, trophy }) gated.Transform.Find(gated.Name + " icon")?.GameObject.SetActive(upstairs);
         LodgePanels.OfflineBlock();
+        var result = LodgeResultPanel.Build();
         var pointer = new GameObject("LodgePointer").AddComponent<LodgePointer>();
-        pointer.panels = [mapZone.map, gun.canvas, info.canvas, exit.canvas, range.canvas, safe.canvas, trophy.canvas];
+        pointer.panels = [mapZone.map, gun.canvas, info.canvas, exit.canvas, range.canvas, safe.canvas, trophy.canvas, result];
     }
 
     private static T Zone<T>(string name, Vector3 at, Vector3 size, LodgeRig.Rig rig, GameObject ui, out GameObject icon) where T : LodgeZone, new()
