@@ -2,17 +2,21 @@
 # Frame-time harness: runs the desktop build under Xvfb (Mesa's software renderer, as on CI) for a number of frames on
 # one scene and prints the game's statistics line (median and 95th-percentile frame time, time to the first frame).
 #
-#   bench/FrameHarness.sh [--scene NAME] [--frames N] [--runs R] [--width W --height H] [--screenshot PATH]
+#   bench/FrameHarness.sh [--scene NAME] [--level N] [--frames N] [--runs R] [--width W --height H] [--screenshot PATH]
+#
+# A fresh store is at level 0, where every scene request opens the teaching ground: --level (8 by default for a
+# ground) lets the named ground open.
 #
 # Frame time is the work of a frame (input, update, drawing, buffer swap), without the wait for the 60 Hz pace.
 # Progress and log go to a temporary folder, never to the player's own.
 set -euo pipefail
 
 cd "$(dirname "$0")/.."
-scene="Start"; frames=600; runs=1; width=1280; height=720; screenshot=""
+scene="Start"; level=8; frames=600; runs=1; width=1280; height=720; screenshot=""
 while [ $# -gt 0 ]; do
     case "$1" in
         --scene) scene="$2"; shift 2 ;;
+        --level) level="$2"; shift 2 ;;
         --frames) frames="$2"; shift 2 ;;
         --runs) runs="$2"; shift 2 ;;
         --width) width="$2"; shift 2 ;;
@@ -34,7 +38,7 @@ extra=()
 
 for run in $(seq 1 "$runs"); do
     xvfb-run -a -s "-screen 0 ${width}x${height}x24" \
-        dotnet "$game" --scene "$scene" --frames "$frames" --width "$width" --height "$height" "${extra[@]}" \
+        dotnet "$game" --scene "$scene" --level "$level" --frames "$frames" --width "$width" --height "$height" "${extra[@]}" \
         >"$work/run.log" 2>&1 || { grep -v '^ALSA lib' "$work/run.log" >&2; exit 1; }
     line=$(grep -E '^frames=' "$work/run.log")
     echo "scene=$scene run=$run $line"

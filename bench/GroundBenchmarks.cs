@@ -38,6 +38,8 @@ public class GroundBenchmarks
         _yaw = _look.GetAngle();
         _host.Input.Press("w");
         _host.RunSeconds(1);
+        int animals = EngineObject.FindObjectsOfType<Veldaro.Animals.IAnimalMove>(includeInactive: true).Length;
+        Console.WriteLine($"// {Biggest}: {animals} animals in the scene");
     }
 
     [GlobalCleanup]

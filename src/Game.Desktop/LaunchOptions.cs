@@ -8,6 +8,8 @@ public sealed class LaunchOptions
     public int Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public string? Scene { get; private set; }
+    /// <summary>Store this player level before the first scene runs (development: grounds above level 0 open).</summary>
+    public int? Level { get; private set; }
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     /// <summary>Only count the colours of this picture and print the number (no window).</summary>
@@ -19,6 +21,7 @@ public sealed class LaunchOptions
           --frames N          quit after N frames and print one line of frame-time statistics
           --screenshot PATH   save the last frame as a PNG picture
           --scene NAME        open the scene NAME first (development and screenshots)
+          --level N           store N as the player's level first (at level 0 the teaching ground always opens)
           --width W --height H  window size in pixels (default 1280 x 720)
           --count-colors PATH print the number of different colours in a picture and exit
           --help              this text
@@ -38,6 +41,7 @@ public sealed class LaunchOptions
                 case "--frames": o.Frames = Number(1); break;
                 case "--screenshot": o.Screenshot = Value(); break;
                 case "--scene": o.Scene = Value(); break;
+                case "--level": o.Level = Number(0); break;
                 case "--width": o.Width = Number(160); break;
                 case "--height": o.Height = Number(120); break;
                 case "--count-colors": o.CountColors = Value(); break;

@@ -28,6 +28,9 @@ using var host = new DesktopHost(new DesktopOptions
     ScreenshotPath = options.Screenshot,
 }, GameScenes.Register);
 
+// A development aid: the level is stored like the game's own, so everything that reads it sees the same value.
+if (options.Level is int level) host.World.Store.SetInt(Veldaro.Data.LevelScript.KEY_CURRENT_LEVEL, level);
+
 string first = LaunchScene.Choose(host.World, options.Scene, out var error);
 if (error != null)
 {

@@ -46,7 +46,7 @@ public class HerdContainer : IBeastContainer
 
     public int HitPoint { get => hitPoint; set => hitPoint = value; }
 
-    public void Death(long time) { }
+    public virtual void Death(long time) { }
 
     public void Death(long time, int energy)
     {
@@ -58,7 +58,7 @@ public class HerdContainer : IBeastContainer
         isMove = false;
     }
 
-    public void MovingFinish(long time)
+    public virtual void MovingFinish(long time)
     {
         isSeeHunter = false;
         startPosition = finishPosition;
@@ -69,10 +69,34 @@ public class HerdContainer : IBeastContainer
 
     public GameObject? GetPrefab() => prefab;
 
-    public void RunAfterFear(Vector3 point)
+    /// <summary>Fright on contact: species that charge (a threshold below 100) roll first; the animal runs in every case.</summary>
+    public virtual void RunAfterFear(Vector3 point)
     {
-        if (Random.Range(0, 100) > ContactChargeThreshold) MoveToFinish(point);
-        moveScript?.Run();
+        if (ContactChargeThreshold < 100 && Random.Range(0, 100) > ContactChargeThreshold) MoveToFinish(point);
+        RunMover();
+    }
+
+    /// <summary>The animal is charging or already fleeing, so a near shot leaves it alone.</summary>
+    public virtual bool IsAlarmed => isSeeHunter;
+    /// <summary>Makes the mover run (a species whose mover is not a <see cref="BaseMoveScript"/> starts its own run).</summary>
+    public virtual void RunMover() => moveScript?.Run();
+    /// <summary>Resets the mover after a revival or a restore.</summary>
+    public virtual void RestoreMover() => moveScript?.RestoreState();
+    /// <summary>Writes the tick's game time into the mover.</summary>
+    public virtual void SetMoverTime(long time) { if (moveScript != null) moveScript.Time = time; }
+    /// <summary>Marks the mover as charging the player.</summary>
+    protected virtual void MarkAttack() => moveScript?.SetAttackPersonage();
+    /// <summary>Whether a walk order first stops the mover's routines.</summary>
+    protected virtual bool AbortsBeforeWalk => true;
+
+    /// <summary>Links a new animal's mover to its spawner and the player (once, right after the object is made).</summary>
+    public virtual void LinkMover(GameObject instance, ISpawnScript spawner, GameObject? player)
+    {
+        var mover = instance.GetComponent<BaseMoveScript>();
+        if (mover == null) return;
+        mover.SetSpawnScript(spawner);
+        mover.SetPlayer(player);
+        moveScript = mover;
     }
 
     /// <summary>A calm walk to the finish. The flag is set before the walk starts, since its first step runs at once
@@ -88,18 +112,18 @@ public class HerdContainer : IBeastContainer
     {
         isSeeHunter = true;
         isMove = true;
-        moveScript?.SetAttackPersonage();
+        MarkAttack();
         Send(target);
     }
 
     private void Send(Vector3 target)
     {
         if (prefab == null || !prefab.IsAlive) return;
-        prefab.SendMessage("AbortFlyToTarget");
+        if (AbortsBeforeWalk) prefab.SendMessage("AbortFlyToTarget");
         prefab.SendMessage("MoveToTarget", target);
     }
 
-    public void SetPrefab(GameObject instance)
+    public virtual void SetPrefab(GameObject instance)
     {
         prefab = instance;
         instance.GetComponent<BaseMoveScript>()?.SetContainer(this);

@@ -13,15 +13,19 @@ public abstract partial class HerdSpawnScript
     {
         foreach (var c in herdList ?? [])
         {
-            if (!c.isAlive || c.isSeeHunter || !Shown(c)) continue;
+            if (!c.isAlive || c.IsAlarmed || !Shown(c)) continue;
             var at = c.prefab!.Transform.Position;
             if (Vector3.Distance(at, position) >= distanceNearHit) continue;
-            if (Random.Range(0, 100) > Species.NearShotChargeThreshold && player != null)
+            if (Species.NearShotChargeThreshold < 100 && Random.Range(0, 100) > Species.NearShotChargeThreshold && player != null)
             {
-                Log.Debug(Species.NearShotLogLine + c.hitPoint + " is alive " + "True");
+                if (Species.NearShotLogLine.Length > 0) Log.Debug(Species.NearShotLogLine + c.hitPoint + " is alive " + "True");
                 c.MoveToFinish(ChargePoint.Beyond(player.Transform.Position, at));
             }
-            c.moveScript?.Run();
+            c.RunMover();
+            Fled(c);
         }
     }
+
+    /// <summary>After a near shot made the animal run (the hare's record remembers it for the rest of its walk).</summary>
+    protected virtual void Fled(HerdContainer c) { }
 }

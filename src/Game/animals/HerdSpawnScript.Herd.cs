@@ -10,10 +10,11 @@ public abstract partial class HerdSpawnScript
     {
         foreach (var c in herdList ?? [])
         {
-            c.moveScript?.RestoreState();
-            c.hitPoint = c.maxHP;
+            c.RestoreMover();
+            c.hitPoint = ReviveHitPoints(c);
             c.NewFinish();
             c.isSeeHunter = false;
+            RestoredRecord(c);
             if (c.isAlive) c.MoveToFinish();
         }
         if (moveController != null) moveController.isDead = false;
@@ -51,12 +52,18 @@ public abstract partial class HerdSpawnScript
     protected static bool Shown(HerdContainer c) => c.prefab != null && c.prefab.ActiveSelf;
 
     /// <summary>Back to life, still hidden, at its start point; a later tick shows it and starts its walk.</summary>
-    protected void Revive(HerdContainer c)
+    protected virtual void Revive(HerdContainer c)
     {
         c.IsAlive = true;
         c.isMove = false;
-        c.hitPoint = c.maxHP;
+        c.hitPoint = ReviveHitPoints(c);
         if (c.prefab != null) c.prefab.Transform.Position = c.startPosition;
-        c.moveScript?.RestoreState();
+        c.RestoreMover();
     }
+
+    /// <summary>The hit points a revived or restored animal gets: its full hit points, unless the species says otherwise.</summary>
+    protected virtual int ReviveHitPoints(HerdContainer c) => c.maxHP;
+
+    /// <summary>A species' own part of <see cref="Restore"/> for one record (after its mover and hit points are reset).</summary>
+    protected virtual void RestoredRecord(HerdContainer c) { }
 }

@@ -29,7 +29,7 @@ public abstract partial class HerdSpawnScript
         int storedTime = PlayerPrefs.GetInt(Species.TimeStem + sceneName, 0);
         int storedCount = PlayerPrefs.GetInt(Species.CountStem + sceneName, 0);
         if (atStart && Species.ReadsCounterBack) secondSpawn = PlayerPrefs.GetInt(Species.SecondStem + sceneName, 0);
-        var due = HerdRegrowth.Compute(storedCount, storedTime, secondSpawn, time, timeSpawn, herdCount);
+        var due = Regrow(storedCount, storedTime, secondSpawn, time);
         secondSpawn = due.Counter;
         if (herdList != null)
         {
@@ -44,6 +44,10 @@ public abstract partial class HerdSpawnScript
         else herdList = BuildHerd(due.Alive);
         SaveState();
     }
+
+    /// <summary>The regrowth rule of the species' family (the African game's by default).</summary>
+    protected virtual Regrowth Regrow(int storedCount, int storedTime, int counter, long now) =>
+        HerdRegrowth.Compute(storedCount, storedTime, counter, now, timeSpawn, herdCount);
 
     /// <summary>A herd of <see cref="herdCount"/> animals, the first <paramref name="alive"/> of them alive. The dead
     /// ones are hidden at once, so none can be shot or kill before the first tick.</summary>
@@ -62,13 +66,7 @@ public abstract partial class HerdSpawnScript
         var container = CreateContainer(alive, positionPoint, b ? HPB : HPG);
         if (template == null) return container;
         var instance = Instantiate(template, container.startPosition, Quaternion.Identity);
-        var mover = instance.GetComponent<BaseMoveScript>();
-        if (mover != null)
-        {
-            mover.SetSpawnScript(this);
-            mover.SetPlayer(player);
-            container.moveScript = mover;
-        }
+        container.LinkMover(instance, this, player);
         container.SetPrefab(instance);
         if (!alive) instance.SetActive(false);
         return container;

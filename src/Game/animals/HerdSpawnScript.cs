@@ -81,7 +81,7 @@ public abstract partial class HerdSpawnScript : BaseSpawnScript
         if (!start || herdList == null) return;
         foreach (var c in herdList)
         {
-            if (c.moveScript != null) c.moveScript.Time = t;
+            c.SetMoverTime(t);
             if (c.timeStartMoving < t && !c.isMove && c.isAlive)
             {
                 c.prefab?.SetActive(true);
@@ -107,7 +107,7 @@ public abstract partial class HerdSpawnScript : BaseSpawnScript
     public override void Death()
     {
         isSaveState = false;
-        if (!PlayerPrefs.HasKey(Species.FirstKillFlag)) PlayerPrefs.SetInt(Species.FirstKillFlag, 1);
+        if (Species.FirstKillFlag.Length > 0 && !PlayerPrefs.HasKey(Species.FirstKillFlag)) PlayerPrefs.SetInt(Species.FirstKillFlag, 1);
     }
 
     public override void Death(int tag) { }

@@ -126,7 +126,7 @@ public abstract partial class WalkMoveScript : BaseMoveScript
     }
 
     /// <summary>The death sound stops a moment after the fall.</summary>
-    public System.Collections.IEnumerator Death()
+    public virtual System.Collections.IEnumerator Death()
     {
         yield return new WaitForSeconds(Random.Range(0.2f, 0.7f));
         song?.Stop();

@@ -17,6 +17,7 @@ public static class GroundSpawners
     private static readonly Dictionary<string, SpawnerBuilder> Builtin = new(StringComparer.Ordinal)
     {
         // Filled by the species: ["deer"] = DeerSpawnerBuilder.Build, ...
+        ["deer"] = Veldaro.Animals.Forest.DeerSpawnerBuilder.Build,
         ["buffalo"] = AfricanSpawnerBuilder.Build, ["elephant"] = AfricanSpawnerBuilder.Build, ["rhino"] = AfricanSpawnerBuilder.Build,
         ["lion"] = AfricanSpawnerBuilder.Build, ["leopard"] = AfricanSpawnerBuilder.Build, ["gepard"] = AfricanSpawnerBuilder.Build,
         ["hyena"] = AfricanSpawnerBuilder.Build, ["crocodile"] = AfricanSpawnerBuilder.Build,

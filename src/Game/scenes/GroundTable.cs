@@ -70,8 +70,10 @@ public static class GroundTable
         return null;
     }
 
+    /// <summary>The species with their herd sizes and the forest game's hit points (chosen, with the reasons, in
+    /// <see cref="ForestHitPoints"/>).</summary>
     private static GroundSpecies[] Herds(params string[] keys) =>
-        [.. keys.Select(k => new GroundSpecies(k, HerdSizes.TryGetValue(k, out int n) ? n : null))];
+        ForestHitPoints.Apply([.. keys.Select(k => new GroundSpecies(k, HerdSizes.TryGetValue(k, out int n) ? n : null))]);
 
     private static GroundSpecies[] With(GroundSpecies[] species, params (string Key, int Herd)[] herds) =>
         [.. species.Select(s => herds.FirstOrDefault(h => h.Key == s.Key) is { Key: not null } h ? s with { Herd = h.Herd } : s)];

@@ -1,32 +1,40 @@
-using Veldaro.Hunt;
+using System.Numerics;
+using Veldaro.Data;
+using Veldaro.Engine.Storage;
 
 namespace Veldaro.Animals.Forest;
 
 /// <summary>
-/// The boars' spawner on a forest ground. The herd itself (records, movers, herd state) is the forest game's; what the
-/// player's death needs of it is <see cref="Restore"/>, which the body calls at the end of a death when the ground
-/// links this spawner.
+/// The boar herd of a forest ground: 5 animals, one back every 180 s, charging a near shot's hunter when a draw of 0
+/// to 99 is above 70. Its <see cref="HerdSpawnScript.Restore"/> is the one the player's death calls (when the ground
+/// links this spawner): the herd is calmed and healed to <see cref="HP"/>, then the pad and the camera live again.
 /// </summary>
-public class BoarSpawnScript : BaseSpawnScript
+public class BoarSpawnScript : ForestSpawnScript
 {
-    /// <summary>Hit points a boar gets back on a restore (scene value).</summary>
-    public int HP = 100;
-    /// <summary>The movement pad, whose dead flag a restore clears (scene value; may be empty).</summary>
-    public MoveController? moveController;
-    /// <summary>The player's camera, whose dead flag a restore clears (scene value; may be empty).</summary>
-    public FPCamera? fpCamera;
+    public static readonly HerdSpecies Profile = Forest("boar", 5, 180, 70,
+        Global.PARAMETER_BOAR_COUNT_LIVE_BOAR, Global.PARAMETER_BOAR_TIME, Global.PARAMETER_BOAR_COUNT_SECOND);
 
-    /// <summary>
-    /// After the player's death: every boar is calmed and healed (none yet on this spawner), then the movement pad and
-    /// the camera are alive again.
-    /// </summary>
-    public void Restore()
+    public BoarSpawnScript() : base(Profile) { }
+
+    /// <summary>Hit points of every boar, new, revived or restored (scene value).</summary>
+    public int HP = 100;
+    /// <summary>The one template.</summary>
+    public Prefab? boarPrefab { get => prefabG; set => prefabG = value; }
+    /// <summary>The herd size.</summary>
+    public int boarCount { get => herdCount; set => herdCount = value; }
+
+    public int CountAliveBoar() => CountAlive();
+
+    /// <summary>The first boar ever killed sends its event and sets its flag.</summary>
+    public override void Death()
     {
-        RestoreHerd();
-        if (!IsMissing(moveController)) moveController!.isDead = false;
-        if (!IsMissing(fpCamera)) fpCamera!.isDead = false;
+        base.Death();
+        if (PlayerPrefs.HasKey(Global.PARAMETER_PLAYER_KILL_BOAR)) return;
+        Analytics.SendMessage(Analytics.MESSAGE_PLAYER_KILL_BOAR);
+        PlayerPrefs.SetInt(Global.PARAMETER_PLAYER_KILL_BOAR, 1);
     }
 
-    /// <summary>The herd's part of a restore; the spawner has no animals of its own yet.</summary>
-    protected virtual void RestoreHerd() { }
+    protected override int ReviveHitPoints(HerdContainer c) => HP;
+
+    protected override HerdContainer CreateContainer(bool alive, List<Vector3> points, int hp) => new BoarContainer(alive, 0, 0, RecordWait, RecordSpawn, points, HP);
 }

@@ -1,0 +1,46 @@
+using Veldaro.Hunt;
+using Veldaro.Scenes;
+
+namespace Veldaro.Animals.Forest;
+
+/// <summary>
+/// Puts the deer's spawner on a ground (the ground builder's extension point): the object "spawnDeer" with
+/// <see cref="DeerSpawnScript"/>, its children "Digits", "Spare" and "Route" (the spawn points are the third child's
+/// children, at the deer's spawn points in its meadow), the stag and hind templates, the hit points and herd size from
+/// the ground's row, and the player with its camera and movement pad.
+/// </summary>
+public static class DeerSpawnerBuilder
+{
+    /// <summary>Per cent of a herd built as stags.</summary>
+    public const int MalePercent = 35;
+
+    public static GameObject? Build(GroundSite site, GroundSpecies species)
+    {
+        var go = new GameObject("spawnDeer");
+        new GameObject("Digits").Transform.SetParent(go.Transform, false);
+        new GameObject("Spare").Transform.SetParent(go.Transform, false);
+        var route = new GameObject("Route");
+        route.Transform.SetParent(go.Transform, false);
+        var spawner = go.AddComponent<DeerSpawnScript>();
+        foreach (var p in site.SpawnPoints(species.Key, spawner.countSpawnPoint))
+        {
+            var marker = new GameObject("Point");
+            marker.Transform.SetParent(route.Transform, false);
+            marker.Transform.Position = p;
+        }
+        spawner.deerPrefabB = DeerTemplates.Male();
+        spawner.deerPrefabG = DeerTemplates.Female();
+        spawner.percent = MalePercent;
+        if (species.Herd is { } n) spawner.deerCount = n;
+        var hp = ForestHitPoints.Table["deer"];
+        spawner.HPB = species.HPB ?? hp.HPB;
+        spawner.HPG = species.HPG ?? hp.HPG;
+        if (site.Player is { } player)
+        {
+            spawner.player = player;
+            spawner.fpCamera = player.GetComponentInChildren<FPCamera>();
+            spawner.moveController = player.GetComponent<MoveScript>()?.moveController;
+        }
+        return go;
+    }
+}
