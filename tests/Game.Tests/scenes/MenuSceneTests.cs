@@ -13,12 +13,20 @@ namespace Veldaro.Game.Tests.scenes;
 [Collection(DataCollection.Name)]
 public class MenuSceneTests
 {
-    private static HeadlessHost Lodge()
+    private const string PickerScene = "Picker";
+
+    /// <summary>The ground list on a room of its own (the lodge has its map now).</summary>
+    private static HeadlessHost Lodge(string scene = PickerScene)
     {
         var host = new HeadlessHost();
+        host.Register(PickerScene, _ =>
+        {
+            LodgeWalker.Build(System.Numerics.Vector3.Zero, 0f);
+            GroundPicker.Build(GroundTable.Rows);
+        });
         host.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
         host.Register(GroundPicker.LoadingScene, _ => new GameObject("Loading screen"));
-        host.LoadScene(MenuSceneBuilder.SceneName);
+        host.LoadScene(scene);
         host.RunFrames(2);
         return host;
     }
@@ -63,14 +71,17 @@ public class MenuSceneTests
     [Fact]
     public void ThePlayerStandsOnTheLodgeFloorAndItsWallsHoldHimIn()
     {
-        using var host = Lodge();
+        using var host = Lodge(MenuSceneBuilder.SceneName);
         host.World.Platform.SystemFeatures.Add(Veldaro.Engine.Platform.SystemFeatureNames.DesktopPlay);
-        var player = GameObject.Find(LodgeWalker.PlayerName)!;
+        var player = GameObject.Find(LodgeRig.PlayerName)!;
+        var body = player.GetComponent<CharacterController>()!;
         host.RunSeconds(0.5);
-        Assert.True(player.GetComponent<CharacterController>()!.IsGrounded);
+        Assert.True(body.IsGrounded);
+        // Facing west from the hall's south half, the partition between the hall and the gun room stops him.
+        player.Transform.GetChild(0).GameObject.GetComponent<Veldaro.Hunt.FPCamera>()!.setAngle(270f);
         host.Input.Press("w");
         host.RunSeconds(4);
-        Assert.InRange(player.Transform.Position.Z, 0f, MenuSceneBuilder.Depth * 0.5f);
-        Assert.InRange(player.Transform.Position.Y, 0.5f, 2f);
+        Assert.InRange(player.Transform.Position.X, -LodgeRooms.Partition, -LodgeRooms.Partition + 1.5f);
+        Assert.InRange(player.Transform.Position.Y - body.Height * 0.5f, -0.05f, 0.3f);
     }
 }
