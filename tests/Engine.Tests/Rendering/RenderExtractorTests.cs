@@ -137,9 +137,7 @@ public class RenderExtractorTests
         s.Host.RunFrames(3);
         s.Extract();
         s.Extract();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 20; i++) s.Extract();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocation.BytesPerRound(() => { for (int i = 0; i < 20; i++) s.Extract(); }));
         Assert.True(s.Frame.Items.Count > 50);
         _ = light;
     }

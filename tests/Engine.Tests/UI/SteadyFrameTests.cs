@@ -26,9 +26,6 @@ public class SteadyFrameTests
         var system = (IWorldSystem)bed.Ui;
         for (int i = 0; i < 20; i++) { system.PreUpdate(); bed.Extract(); }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++) { system.PreUpdate(); bed.Extract(); }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, SteadyAllocation.BytesPerRound(() => { for (int i = 0; i < 100; i++) { system.PreUpdate(); bed.Extract(); } }));
     }
 }

@@ -32,9 +32,12 @@ public class SceneFlowTests
         visited.Add(game.Scene);
         game.Host.RunUntil(() => game.Scene == MenuSceneBuilder.SceneName, 30, "the lodge");
         game.Host.RunFrames(3);
-        Click(game, "Canvas/Grounds/Germany");
+        GameObject.FindObjectOfType<Veldaro.Lodge.OpenMapScript>()!.Open();
+        game.Host.RunFrames(2);
+        Click(game, "Map/Germany");
+        game.Host.Step();
+        Click(game, "Map/Germany/PopUp/Start");
         game.Host.RunUntil(() => game.Scene == "Germany", 30, "the ground");
-        Assert.Equal("Germany", SettingsControllerScript.instance!.GetSelectSceneName());
         game.Host.RunFrames(10);
         game.Host.Input.Tap("m");
         game.Host.RunUntil(() => game.Scene == MenuSceneBuilder.SceneName, 30, "the lodge again");

@@ -1,0 +1,13 @@
+using Veldaro.Engine.Platform;
+
+namespace Veldaro.Lodge;
+
+/// <summary>The exit zone: its panel's exit button quits the game.</summary>
+public class OpenExit : LodgeZone
+{
+    public GameObject? canvas;
+
+    protected override GameObject? Panel => canvas;
+
+    public void Exit() => Application.Quit();
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using Veldaro.Engine.Rendering;
+using Veldaro.Engine.Rendering.Text;
+using Veldaro.Engine.UI;
+using Veldaro.Hunt.Hud;
+using Veldaro.Lodge;
+
+namespace Veldaro.Scenes;
+
+/// <summary>
+/// The gun zone's panel until the full pre-hunt menu comes: the map popup's ground buttons (<see cref="OpenMapPopup"/>,
+/// locked below their level), the chosen-ground card (<c>mapButton</c>: background, logo, name, five game icons) and
+/// the start button (its third child the mark that no ground is chosen), which opens the chosen ground's permit on the
+/// map.
+/// </summary>
+public static class LodgeGunPanel
+{
+    public const string CanvasName = "Guns";
+    private const int Columns = 3;
+
+    public static LodgeCard Build(OpenGun zone, OpenMapScript mapZone, GameObject map)
+    {
+        var card = LodgeCard.Build(CanvasName, 5, "lodge_guns", "Gun rack", new Vector2(0.8f, 0.84f));
+        var list = LodgeCard.Area("MapPopup", card.Card, new Vector2(0.03f, 0.05f), new Vector2(0.58f, 0.81f));
+        var mapButton = LodgeCard.Area("MapButton", card.Card, new Vector2(0.61f, 0.3f), new Vector2(0.97f, 0.81f));
+        Ui.Image(LodgeCard.Area("Background", mapButton, Vector2.Zero, Vector2.One), new Color(0.3f, 0.24f, 0.16f));
+        Ui.Image(LodgeCard.Area("Logo", mapButton, new Vector2(0.05f, 0.42f), new Vector2(0.95f, 0.95f)), Color.White, LodgePictures.Logo(2));
+        LodgeCard.Fit(LodgeCard.Area("Name", mapButton, new Vector2(0.05f, 0.26f), new Vector2(0.95f, 0.42f)),
+            LodgeTexts.Get("lodge_choose", "Choose a ground"), 28, LodgeCard.Ink, FontStyle.Bold);
+        for (int i = 0; i < 5; i++)
+        {
+            float x0 = 0.05f + i * 0.18f;
+            Ui.Image(LodgeCard.Area("Game" + i, mapButton, new Vector2(x0, 0.04f), new Vector2(x0 + 0.16f, 0.24f)), Color.White, null, raycast: false)
+                .PreserveAspect = true;
+        }
+        var startRt = LodgeCard.Area("StartButton", card.Card, new Vector2(0.61f, 0.05f), new Vector2(0.97f, 0.26f));
+        Ui.Image(startRt, new Color(0.85f, 0.62f, 0.2f, 1f));
+        LodgeCard.Fit(LodgeCard.Area("Label", startRt, new Vector2(0f, 0.4f), new Vector2(1f, 1f)),
+            LodgeTexts.Get("lodge_hunt", "Hunt"), 32, new Color(0.1f, 0.08f, 0.05f), FontStyle.Bold);
+        Ui.Image(LodgeCard.Area("Icon", startRt, new Vector2(0.4f, 0.02f), new Vector2(0.6f, 0.4f)), new Color(0.1f, 0.08f, 0.05f), HudIcons.Crosshair(), raycast: false);
+        var mark = LodgeCard.Area("NoGround", startRt, new Vector2(0f, 0f), new Vector2(1f, 0.4f));
+        Ui.Image(mark, new Color(0.55f, 0.1f, 0.05f, 0.9f), raycast: false);
+        LodgeCard.Fit(Ui.Stretch("Text", mark, 2f), LodgeTexts.Get("lodge_choose", "Choose a ground"), 20, Color.White);
+        var start = startRt.GameObject.AddComponent<Button>();
+        start.OnClick.AddListener(() =>
+        {
+            var chosen = Data.SettingsControllerScript.instance;
+            if (chosen == null || !chosen.mapIsReady) return;
+            zone.onClose();
+            mapZone.Open();
+            map.Transform.Find(chosen.selectSceneName)?.GameObject.GetComponent<Point>()?.ShowPopup();
+        });
+
+        var rows = GroundTable.Rows;
+        int lines = (rows.Count + Columns - 1) / Columns;
+        for (int i = 0; i < rows.Count; i++)
+        {
+            int col = i % Columns, line = i / Columns;
+            float x0 = col / (float)Columns, y1 = 1f - line / (float)lines;
+            var rt = LodgeCard.Area(rows[i].Name, list, new Vector2(x0 + 0.01f, y1 - 1f / lines + 0.006f), new Vector2(x0 + 1f / Columns - 0.01f, y1 - 0.006f));
+            Ui.Image(rt, new Color(0.5f, 0.5f, 0.5f, 1f));
+            Ui.Image(LodgeCard.Area("Lock", rt, new Vector2(0.01f, 0.1f), new Vector2(0.16f, 0.9f)), Color.White, LodgePictures.Lock(), raycast: false);
+            LodgeCard.Fit(LodgeCard.Area("Text", rt, new Vector2(0.18f, 0f), new Vector2(0.98f, 1f)),
+                LodgeTexts.Get(rows[i].Name, rows[i].Name), 20, new Color(0.08f, 0.06f, 0.04f), FontStyle.Bold);
+            var button = rt.GameObject.AddComponent<OpenMapPopup>();
+            button.sceneName = rows[i].Name;
+            button.levelText = rows[i].Level;
+            button.logo = LodgePictures.Logo(rows[i].Clothing);
+            button.animalsList = rows[i].Species.Take(5).Select(s => (Texture?)LodgePictures.Species(s.Key)).ToArray();
+            button.mapButton = mapButton.GameObject;
+            button.startButton = startRt.GameObject;
+            rt.GameObject.AddComponent<Button>().OnClick.AddListener(button.ItemClick);
+        }
+        card.Button("Close", 0, 1, "lodge_close", "Close", zone.onClose).Transform.SetAsLastSibling();
+        ((RectTransform)card.Card.Find("Close")!).AnchorMin = new Vector2(0.86f, 0.86f);
+        ((RectTransform)card.Card.Find("Close")!).AnchorMax = new Vector2(0.98f, 0.97f);
+        return card;
+    }
+}

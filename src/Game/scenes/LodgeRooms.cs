@@ -1,0 +1,107 @@
+using System.Numerics;
+using Veldaro.Engine.Physics;
+using Veldaro.Engine.Rendering;
+
+namespace Veldaro.Scenes;
+
+/// <summary>
+/// The lodge's rooms, made of boxes with static box colliders: a hall in the middle (hearth on the north wall, the map
+/// table in its middle, the notice board and the door out on the south wall), the gun room to the west (gun rack, the
+/// door to the range) and the trophy room to the east (trophy wall, safe), joined by open doorways. The ceiling has
+/// no collider (the player's body is taller than the rooms; only its eye height matters here).
+/// </summary>
+public static class LodgeRooms
+{
+    public const float HalfWidth = 12f, HalfDepth = 8f, Height = 3.6f, Partition = 4f, Doorway = 1.8f;
+
+    private static readonly Color Planks = new(0.45f, 0.31f, 0.19f);
+    private static readonly Color Logs = new(0.55f, 0.39f, 0.24f);
+    private static readonly Color Stone = new(0.42f, 0.4f, 0.38f);
+    private static readonly Color Dark = new(0.22f, 0.15f, 0.09f);
+
+    public static GameObject Build()
+    {
+        var lodge = new GameObject("Lodge");
+        float w = HalfWidth, d = HalfDepth, h = Height;
+        Block(lodge, "Floor", new(0f, -0.1f, 0f), new(2f * w, 0.2f, 2f * d), Planks);
+        Block(lodge, "Ceiling", new(0f, h + 0.1f, 0f), new(2f * w, 0.2f, 2f * d), Planks * 0.7f, collider: false);
+        Block(lodge, "Wall north", new(0f, h / 2f, d + 0.15f), new(2f * w, h, 0.3f), Logs);
+        Block(lodge, "Wall south", new(0f, h / 2f, -d - 0.15f), new(2f * w, h, 0.3f), Logs);
+        Block(lodge, "Wall east", new(w + 0.15f, h / 2f, 0f), new(0.3f, h, 2f * d), Logs * 0.92f);
+        Block(lodge, "Wall west", new(-w - 0.15f, h / 2f, 0f), new(0.3f, h, 2f * d), Logs * 0.92f);
+        foreach (float x in new[] { -Partition, Partition })
+        {
+            float len = d - Doorway;
+            Block(lodge, "Partition", new(x, h / 2f, Doorway + len / 2f), new(0.3f, h, len), Logs * 0.85f);
+            Block(lodge, "Partition", new(x, h / 2f, -Doorway - len / 2f), new(0.3f, h, len), Logs * 0.85f);
+            Block(lodge, "Lintel", new(x, h - 0.4f, 0f), new(0.3f, 0.8f, 2f * Doorway), Logs * 0.85f, collider: false);
+        }
+        // The hall.
+        Block(lodge, "Hearth", new(0f, 0.9f, d - 0.6f), new(2.6f, 1.8f, 1.2f), Stone);
+        Block(lodge, "Chimney", new(0f, 2.7f, d - 0.4f), new(1.4f, 1.8f, 0.8f), Stone * 0.9f);
+        Block(lodge, "Embers", new(0f, 0.35f, d - 1.22f), new(1.3f, 0.35f, 0.06f), new Color(1f, 0.45f, 0.12f), unlit: true);
+        Block(lodge, "Map table", new(0f, 0.45f, 1f), new(2.4f, 0.9f, 1.4f), Planks * 1.25f);
+        Block(lodge, "Map sheet", new(0f, 0.91f, 1f), new(2f, 0.02f, 1.1f), new Color(0.86f, 0.8f, 0.62f), collider: false);
+        Block(lodge, "Notice board", new(2.6f, 1.6f, -d + 0.05f), new(1.8f, 1.2f, 0.1f), new Color(0.75f, 0.62f, 0.42f));
+        Block(lodge, "Door out", new(-2.6f, 1.1f, -d + 0.05f), new(1.2f, 2.2f, 0.12f), Dark);
+        // The gun room.
+        Block(lodge, "Gun rack", new(-w + 0.3f, 1.2f, 3f), new(0.4f, 2.4f, 3f), Planks * 0.7f);
+        for (int i = 0; i < 5; i++)
+            Block(lodge, "Gun", new(-w + 0.55f, 1.3f, 1.9f + i * 0.55f), new(0.08f, 1.6f, 0.1f), Dark * 0.6f, collider: false);
+        Block(lodge, "Range door", new(-w + 0.05f, 1.1f, -4f), new(0.12f, 2.2f, 1.4f), Dark);
+        // The trophy room.
+        Block(lodge, "Trophy wall", new(w - 0.1f, 2f, 3f), new(0.2f, 2f, 4f), Planks * 0.8f);
+        for (int i = 0; i < 4; i++)
+            Block(lodge, "Trophy", new(w - 0.35f, 2.1f + (i % 2) * 0.3f, 1.6f + i * 0.95f), new(0.3f, 0.45f, 0.5f), new Color(0.5f, 0.38f, 0.26f), collider: false);
+        Block(lodge, "Safe", new(w - 0.6f, 0.6f, -4f), new(1f, 1.2f, 1f), new Color(0.25f, 0.27f, 0.3f));
+
+        Lamp(lodge, new(0f, h - 0.4f, 0f), new Color(1f, 0.86f, 0.62f), 1.1f, 12f);
+        Lamp(lodge, new(0f, 0.8f, d - 1.6f), new Color(1f, 0.55f, 0.25f), 1.2f, 8f);
+        Lamp(lodge, new(-8f, h - 0.4f, 0f), new Color(1f, 0.86f, 0.62f), 0.9f, 10f);
+        Lamp(lodge, new(8f, h - 0.4f, 0f), new Color(1f, 0.86f, 0.62f), 0.9f, 10f);
+        return lodge;
+    }
+
+    /// <summary>A trigger zone of <paramref name="size"/> on the floor at <paramref name="at"/>, and its hint icon above.</summary>
+    public static (GameObject Zone, GameObject Icon) Zone(string name, Vector3 at, Vector3 size)
+    {
+        var zone = new GameObject(name);
+        zone.Transform.Position = at + new Vector3(0f, size.Y / 2f, 0f);
+        var box = zone.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = size;
+        var icon = new GameObject(name + " icon");
+        icon.Transform.SetParent(zone.Transform, false);
+        icon.Transform.LocalPosition = new Vector3(0f, 2.6f - size.Y / 2f, 0f);
+        icon.Transform.LocalScale = new Vector3(0.22f, 0.22f, 0.22f);
+        icon.Transform.Rotation = Quaternion.Euler(45f, 45f, 0f);
+        var r = icon.AddComponent<MeshRenderer>();
+        r.Mesh = Mesh.Get(PrimitiveType.Box);
+        r.SharedMaterial = new Material("hint", new Color(1f, 0.82f, 0.25f)) { Unlit = true, Emission = 1f };
+        return (zone, icon);
+    }
+
+    private static void Block(GameObject lodge, string name, Vector3 center, Vector3 size, Color color, bool unlit = false, bool collider = true)
+    {
+        var block = new GameObject(name);
+        block.Transform.SetParent(lodge.Transform, false);
+        block.Transform.Position = center;
+        block.Transform.LocalScale = size;
+        if (collider) block.AddComponent<BoxCollider>();
+        var r = block.AddComponent<MeshRenderer>();
+        r.Mesh = Mesh.Get(PrimitiveType.Box);
+        r.SharedMaterial = new Material(name, color) { Unlit = unlit, Emission = unlit ? 1f : 0f };
+    }
+
+    private static void Lamp(GameObject lodge, Vector3 at, Color color, float intensity, float range)
+    {
+        var lamp = new GameObject("Lamp");
+        lamp.Transform.SetParent(lodge.Transform, false);
+        lamp.Transform.Position = at;
+        var light = lamp.AddComponent<Light>();
+        light.Type = LightType.Point;
+        light.Color = color;
+        light.Intensity = intensity;
+        light.Range = range;
+    }
+}
