@@ -8,21 +8,26 @@ using Veldaro.Lodge;
 namespace Veldaro.Scenes;
 
 /// <summary>
-/// The gun zone's panel until the full pre-hunt menu comes: the map popup's ground buttons (<see cref="OpenMapPopup"/>,
-/// locked below their level), the chosen-ground card (<c>mapButton</c>: background, logo, name, five game icons) and
-/// the start button (its third child the mark that no ground is chosen), which opens the chosen ground's permit on the
-/// map.
+/// The gun zone's panel, the pre-hunt menu (<see cref="BottomMenuScript"/> on the card): the map popup's ground
+/// buttons (<see cref="OpenMapPopup"/>, locked below their level) or the equipment menu in the left area, the
+/// chosen-ground card (<c>mapButton</c>: background, logo, name, five game icons), the maps and equipment buttons and
+/// the start button (its third child the mark that no ground is chosen), which walks maps, equipment, then the hunt.
 /// </summary>
 public static class LodgeGunPanel
 {
     public const string CanvasName = "Guns";
     private const int Columns = 3;
+    private static readonly Vector2 AreaMin = new(0.03f, 0.2f), AreaMax = new(0.64f, 0.82f);
 
     public static LodgeCard Build(OpenGun zone, OpenMapScript mapZone, GameObject map)
     {
-        var card = LodgeCard.Build(CanvasName, 5, "lodge_guns", "Gun rack", new Vector2(0.8f, 0.84f));
-        var list = LodgeCard.Area("MapPopup", card.Card, new Vector2(0.03f, 0.05f), new Vector2(0.58f, 0.81f));
-        var mapButton = LodgeCard.Area("MapButton", card.Card, new Vector2(0.61f, 0.3f), new Vector2(0.97f, 0.81f));
+        _ = mapZone;
+        _ = map;
+        ItemPictures.Register(World.Current);
+        var card = LodgeCard.Build(CanvasName, 5, "lodge_guns", "Gun rack", new Vector2(0.92f, 0.9f));
+        var list = LodgeCard.Area("MapPopup", card.Card, AreaMin, AreaMax);
+        var equipment = LodgeEquipmentMenu.Build(card.Card, AreaMin, AreaMax);
+        var mapButton = LodgeCard.Area("MapButton", card.Card, new Vector2(0.67f, 0.3f), new Vector2(0.97f, 0.82f));
         Ui.Image(LodgeCard.Area("Background", mapButton, Vector2.Zero, Vector2.One), new Color(0.3f, 0.24f, 0.16f));
         Ui.Image(LodgeCard.Area("Logo", mapButton, new Vector2(0.05f, 0.42f), new Vector2(0.95f, 0.95f)), Color.White, LodgePictures.Logo(2));
         LodgeCard.Fit(LodgeCard.Area("Name", mapButton, new Vector2(0.05f, 0.26f), new Vector2(0.95f, 0.42f)),
@@ -33,23 +38,19 @@ public static class LodgeGunPanel
             Ui.Image(LodgeCard.Area("Game" + i, mapButton, new Vector2(x0, 0.04f), new Vector2(x0 + 0.16f, 0.24f)), Color.White, null, raycast: false)
                 .PreserveAspect = true;
         }
-        var startRt = LodgeCard.Area("StartButton", card.Card, new Vector2(0.61f, 0.05f), new Vector2(0.97f, 0.26f));
-        Ui.Image(startRt, new Color(0.85f, 0.62f, 0.2f, 1f));
-        LodgeCard.Fit(LodgeCard.Area("Label", startRt, new Vector2(0f, 0.4f), new Vector2(1f, 1f)),
-            LodgeTexts.Get("lodge_hunt", "Hunt"), 32, new Color(0.1f, 0.08f, 0.05f), FontStyle.Bold);
-        Ui.Image(LodgeCard.Area("Icon", startRt, new Vector2(0.4f, 0.02f), new Vector2(0.6f, 0.4f)), new Color(0.1f, 0.08f, 0.05f), HudIcons.Crosshair(), raycast: false);
-        var mark = LodgeCard.Area("NoGround", startRt, new Vector2(0f, 0f), new Vector2(1f, 0.4f));
-        Ui.Image(mark, new Color(0.55f, 0.1f, 0.05f, 0.9f), raycast: false);
-        LodgeCard.Fit(Ui.Stretch("Text", mark, 2f), LodgeTexts.Get("lodge_choose", "Choose a ground"), 20, Color.White);
-        var start = startRt.GameObject.AddComponent<Button>();
-        start.OnClick.AddListener(() =>
+        var menu = card.Card.GameObject.AddComponent<BottomMenuScript>();
+        menu.mapsMenu = list.GameObject;
+        menu.equipmentMenu = equipment.GameObject;
+        var startRt = Start(card.Card, menu);
+        Bar(card.Card, "Maps", new Vector2(0.03f, 0.04f), new Vector2(0.3f, 0.16f), "shop_maps", "Grounds", menu.onMapsClick);
+        var gear = Bar(card.Card, "EquipmentButton", new Vector2(0.33f, 0.04f), new Vector2(0.64f, 0.16f), "shop_equipment", "Equipment", menu.onEquipmentClick);
+        ((RectTransform)gear.Find("Label")!).AnchorMax = new Vector2(0.48f, 1f);
+        for (int i = 0; i < 4; i++)
         {
-            var chosen = Data.SettingsControllerScript.instance;
-            if (chosen == null || !chosen.mapIsReady) return;
-            zone.onClose();
-            mapZone.Open();
-            map.Transform.Find(chosen.selectSceneName)?.GameObject.GetComponent<Point>()?.ShowPopup();
-        });
+            float x0 = 0.5f + i * 0.125f;
+            Ui.Image(LodgeCard.Area("Icon" + i, gear, new Vector2(x0, 0.08f), new Vector2(x0 + 0.115f, 0.92f)), Color.White, null, raycast: false).PreserveAspect = true;
+        }
+        gear.GameObject.AddComponent<EqupmentButtonScript>();
 
         var rows = GroundTable.Rows;
         int lines = (rows.Count + Columns - 1) / Columns;
@@ -75,5 +76,33 @@ public static class LodgeGunPanel
         ((RectTransform)card.Card.Find("Close")!).AnchorMin = new Vector2(0.86f, 0.86f);
         ((RectTransform)card.Card.Find("Close")!).AnchorMax = new Vector2(0.98f, 0.97f);
         return card;
+    }
+
+    private static RectTransform Start(RectTransform card, BottomMenuScript menu)
+    {
+        var startRt = LodgeCard.Area("StartButton", card, new Vector2(0.67f, 0.04f), new Vector2(0.97f, 0.27f));
+        Ui.Image(startRt, new Color(0.85f, 0.62f, 0.2f, 1f));
+        LodgeCard.Fit(LodgeCard.Area("Label", startRt, new Vector2(0f, 0.4f), new Vector2(1f, 1f)),
+            LodgeTexts.Get("lodge_hunt", "Hunt"), 32, new Color(0.1f, 0.08f, 0.05f), FontStyle.Bold);
+        Ui.Image(LodgeCard.Area("Icon", startRt, new Vector2(0.4f, 0.02f), new Vector2(0.6f, 0.4f)), new Color(0.1f, 0.08f, 0.05f), HudIcons.Crosshair(), raycast: false);
+        var mark = LodgeCard.Area("NoGround", startRt, new Vector2(0f, 0f), new Vector2(1f, 0.4f));
+        Ui.Image(mark, new Color(0.55f, 0.1f, 0.05f, 0.9f), raycast: false);
+        LodgeCard.Fit(Ui.Stretch("Text", mark, 2f), LodgeTexts.Get("lodge_choose", "Choose a ground"), 20, Color.White);
+        var ads = LodgeCard.Area("Ads", startRt, new Vector2(0.8f, 0.7f), new Vector2(0.98f, 0.98f));
+        Ui.Image(ads, new Color(0.2f, 0.5f, 0.9f, 1f), raycast: false);
+        LodgeCard.Fit(Ui.Stretch("Text", ads, 1f), "AD", 18, Color.White, FontStyle.Bold);
+        ads.GameObject.SetActive(false);
+        menu.ads = ads.GameObject;
+        startRt.GameObject.AddComponent<Button>().OnClick.AddListener(menu.onStartClick);
+        return startRt;
+    }
+
+    private static RectTransform Bar(RectTransform card, string name, Vector2 min, Vector2 max, string key, string fallback, Action onClick)
+    {
+        var rt = LodgeCard.Area(name, card, min, max);
+        Ui.Image(rt, new Color(0.85f, 0.62f, 0.2f, 1f));
+        LodgeCard.Fit(Ui.Stretch("Label", rt, 4f), LodgeTexts.Get(key, fallback), 28, LodgeShopPages.Dark, FontStyle.Bold);
+        rt.GameObject.AddComponent<Button>().OnClick.AddListener(onClick);
+        return rt;
     }
 }
