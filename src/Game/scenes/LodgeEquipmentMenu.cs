@@ -30,7 +30,7 @@ public static class LodgeEquipmentMenu
         {
             var tab = LodgeCard.Area("Tab" + i, tabs, new Vector2(i / 6f + 0.004f, 0f), new Vector2((i + 1) / 6f - 0.004f, 1f));
             Ui.Image(tab, ItemListScript.NotSelected);
-            LodgeCard.Fit(Ui.Stretch("Label", tab, 3f), LodgeTexts.Get(Tabs[i].Key, Tabs[i].Fallback), 24, LodgeShopPages.Dark, FontStyle.Bold);
+            LodgeCard.Fit(Ui.Stretch("Label", tab, 3f), LodgeTexts.Get(Tabs[i].Key, Tabs[i].Fallback), 20, LodgeShopPages.Dark, FontStyle.Bold);
             tab.GameObject.AddComponent<Button>().OnClick.AddListener(clicks[i]);
         }
         list.weapons = Simple<WeaponItemAdapter>("Weapons", menu, "shop_weapons", "Weapons", a => a.BuyWeapon).GameObject;

@@ -35,7 +35,7 @@ public static class LodgeGunPanel
         for (int i = 0; i < 5; i++)
         {
             float x0 = 0.05f + i * 0.18f;
-            Ui.Image(LodgeCard.Area("Game" + i, mapButton, new Vector2(x0, 0.04f), new Vector2(x0 + 0.16f, 0.24f)), Color.White, null, raycast: false)
+            Ui.Image(LodgeCard.Area("Game" + i, mapButton, new Vector2(x0, 0.04f), new Vector2(x0 + 0.16f, 0.24f)), Color.White, LodgePictures.Empty(), raycast: false)
                 .PreserveAspect = true;
         }
         var menu = card.Card.GameObject.AddComponent<BottomMenuScript>();
@@ -44,7 +44,9 @@ public static class LodgeGunPanel
         var startRt = Start(card.Card, menu);
         Bar(card.Card, "Maps", new Vector2(0.03f, 0.04f), new Vector2(0.3f, 0.16f), "shop_maps", "Grounds", menu.onMapsClick);
         var gear = Bar(card.Card, "EquipmentButton", new Vector2(0.33f, 0.04f), new Vector2(0.64f, 0.16f), "shop_equipment", "Equipment", menu.onEquipmentClick);
-        ((RectTransform)gear.Find("Label")!).AnchorMax = new Vector2(0.48f, 1f);
+        var gearLabel = (RectTransform)gear.Find("Label")!;
+        gearLabel.AnchorMax = new Vector2(0.48f, 1f);
+        gearLabel.GameObject.GetComponent<Text>()!.BestFitMaxSize = 22;
         for (int i = 0; i < 4; i++)
         {
             float x0 = 0.5f + i * 0.125f;
@@ -90,7 +92,7 @@ public static class LodgeGunPanel
         LodgeCard.Fit(Ui.Stretch("Text", mark, 2f), LodgeTexts.Get("lodge_choose", "Choose a ground"), 20, Color.White);
         var ads = LodgeCard.Area("Ads", startRt, new Vector2(0.8f, 0.7f), new Vector2(0.98f, 0.98f));
         Ui.Image(ads, new Color(0.2f, 0.5f, 0.9f, 1f), raycast: false);
-        LodgeCard.Fit(Ui.Stretch("Text", ads, 1f), "AD", 18, Color.White, FontStyle.Bold);
+        LodgeCard.Fit(Ui.Stretch("Text", ads, 1f), LodgeTexts.Get("lodge_ad", "AD"), 18, Color.White, FontStyle.Bold);
         ads.GameObject.SetActive(false);
         menu.ads = ads.GameObject;
         startRt.GameObject.AddComponent<Button>().OnClick.AddListener(menu.onStartClick);

@@ -1,3 +1,4 @@
+using Veldaro.Game.Tests.Data;
 using Veldaro.Engine.Core;
 using Veldaro.Data;
 using Veldaro.Engine.Platform;
@@ -5,6 +6,7 @@ using Veldaro.Scenes;
 
 namespace Veldaro.Game.Tests.Lodge.Shop;
 
+[Collection(DataCollection.Name)]
 public class PreHuntMenuTests
 {
     private const string Start = $"{LodgeGunPanel.CanvasName}/Card/StartButton";
