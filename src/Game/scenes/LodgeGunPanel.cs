@@ -90,7 +90,7 @@ public static class LodgeGunPanel
         var mark = LodgeCard.Area("NoGround", startRt, new Vector2(0f, 0f), new Vector2(1f, 0.4f));
         Ui.Image(mark, new Color(0.55f, 0.1f, 0.05f, 0.9f), raycast: false);
         LodgeCard.Fit(Ui.Stretch("Text", mark, 2f), LodgeTexts.Get("lodge_choose", "Choose a ground"), 20, Color.White);
-        var ads = LodgeCard.Area("Ads", startRt, new Vector2(0.8f, 0.7f), new Vector2(0.98f, 0.98f));
+        var ads = LodgeCard.Area("Ads", startRt, new Vector2(0.62f, 0.72f), new Vector2(0.98f, 0.98f));
         Ui.Image(ads, new Color(0.2f, 0.5f, 0.9f, 1f), raycast: false);
         LodgeCard.Fit(Ui.Stretch("Text", ads, 1f), LodgeTexts.Get("lodge_ad", "AD"), 18, Color.White, FontStyle.Bold);
         ads.GameObject.SetActive(false);
