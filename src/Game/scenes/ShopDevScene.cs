@@ -5,12 +5,12 @@ namespace Veldaro.Scenes;
 
 /// <summary>
 /// Development scenes for looking at the pre-hunt menu: the persistent singletons, the lodge, and the gun zone's panel
-/// opened at once (no walk-in) on a page: "ShopDev" the weapons, "ShopDevMaps" the ground buttons, "ShopDevDogs" the
-/// dogs, "ShopDevCars" the vehicles.
+/// opened at once (no walk-in) on a page: "ShopDev" the weapons, "ShopDevMaps" the ground buttons, "ShopDevOptics",
+/// "ShopDevClothes", "ShopDevDogs" and "ShopDevCars" their tabs.
 /// </summary>
 public static class ShopDevScene
 {
-    public static readonly (string Name, int Tab)[] Scenes = [("ShopDev", 0), ("ShopDevMaps", -1), ("ShopDevDogs", 4), ("ShopDevCars", 5)];
+    public static readonly (string Name, int Tab)[] Scenes = [("ShopDev", 0), ("ShopDevMaps", -1), ("ShopDevOptics", 1), ("ShopDevClothes", 2), ("ShopDevDogs", 4), ("ShopDevCars", 5)];
 
     public static void Register(World world)
     {
