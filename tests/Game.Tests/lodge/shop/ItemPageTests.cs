@@ -105,6 +105,30 @@ public class ItemPageTests
         Assert.False(kind.StoredBought(page, item.GetName()));
     }
 
+    [Theory]
+    [InlineData("weapon", true)]
+    [InlineData("car", true)]
+    [InlineData("binocular", false)]
+    [InlineData("clothes", false)]
+    [InlineData("dog", false)]
+    public void AnOwnedItemAboveTheLevelIsEquippedByBrowsingOnlyOnWeaponAndVehiclePages(string name, bool equipped)
+    {
+        var kind = Kinds[name];
+        using var shop = new ShopHost(1);
+        var page = kind.Open(shop);
+        while (kind.Current(page).GetLevel() <= 1) page.OnNextClick();
+        var item = kind.Current(page);
+        item.SetBuy(true);
+
+        page.OnNextClick();
+        page.OnPrevClick();
+
+        // The clothing page re-applies the ground's pick among the bought clothes, so only its caption tells.
+        if (name != "clothes") Assert.Equal(equipped, PlayerPrefs.GetString(kind.SelectionKey, "") == item.GetName());
+        Assert.Equal(equipped ? LodgeTexts.Get("used", "used") : LodgeTexts.Get("level", "level") + " " + item.GetLevel(), shop.Caption(page, kind.ButtonChild));
+        Assert.Equal(!equipped, shop.BuyShown(page, kind.ButtonChild));
+    }
+
     [Fact]
     public void BrowsingOntoAnOwnedItemEquipsItAndHidesTheBuyButton()
     {
