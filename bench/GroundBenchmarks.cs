@@ -1,9 +1,7 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Veldaro.Data;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
-using Veldaro.Engine.Platform;
 using Veldaro.Hunt;
 using Veldaro.Scenes;
 
@@ -26,13 +24,7 @@ public class GroundBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        GameDataStatics.Reset();
-        _host = new HeadlessHost(registerScenes: GameScenes.Register);
-        _host.World.Platform.SystemFeatures.Add(SystemFeatureNames.DesktopPlay);
-        _host.World.Store.SetInt(LevelScript.KEY_CURRENT_LEVEL, 8);
-        _host.World.Store.SetString(Global.SCENE_TARGET_NAME, Biggest);
-        _host.LoadScene(StartScene.SceneName);
-        _host.RunUntil(() => _host.World.Scenes.Active.Name == Biggest, 60, Biggest);
+        _host = GroundBoot.Boot(Biggest, 8);
         _host.RunSeconds(1);
         _look = GameObject.Find(PlayerRig.PlayerName)!.Transform.GetChild(0).GameObject.GetComponent<FPCamera>()!;
         _yaw = _look.GetAngle();
@@ -43,11 +35,7 @@ public class GroundBenchmarks
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _host.Dispose();
-        GameDataStatics.Reset();
-    }
+    public void Cleanup() => GroundBoot.Shutdown(_host);
 
     /// <summary>A scene switch to the ground: the old one's teardown, the build and its first frame.</summary>
     [Benchmark(Description = "build the biggest ground's scene")]

@@ -4,19 +4,15 @@ using Veldaro.Engine.Physics;
 namespace Veldaro.Animals.Range;
 
 /// <summary>One running silhouette on its track: start, end, and when it may run next.</summary>
-public class TargetBoarContainer
+public class TargetBoarContainer : RangeContainer
 {
     public Vector3 startPosition;
     public Vector3 finishPosition;
-    public bool isDead;
-    public long timeDeath;
-    public long timeResp = 30;
-    public long timeStartMoving;
-    public GameObject? prefab;
-    public bool isMove;
     public MoveTargetBoarScript? moveScript;
 
-    public TargetBoarContainer(Vector3 start, Vector3 finish)
+    public override RangeTargetScript? Mover => moveScript;
+
+    public TargetBoarContainer(Vector3 start, Vector3 finish) : base(30)
     {
         startPosition = start;
         finishPosition = finish;
@@ -29,7 +25,7 @@ public class TargetBoarContainer
     }
 
     /// <summary>A run from the start: no gravity, at rest, pushed by its routine towards the end.</summary>
-    public void MoveToFinish()
+    public override void MoveToFinish()
     {
         if (prefab == null) return;
         if (prefab.GetComponent<RigidBody>() is { } body)
@@ -46,5 +42,5 @@ public class TargetBoarContainer
         isMove = true;
     }
 
-    public void Return() => MoveToFinish();
+    public override void Return() => MoveToFinish();
 }

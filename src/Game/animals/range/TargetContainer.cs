@@ -4,19 +4,15 @@ using Veldaro.Engine.Physics;
 namespace Veldaro.Animals.Range;
 
 /// <summary>One standing target: its five places, the current one, and when it fell.</summary>
-public class TargetContainer
+public class TargetContainer : RangeContainer
 {
     public Vector3 position;
-    public bool isDead;
-    public long timeDeath;
-    public long timeResp = 20;
-    public long timeStartMoving;
     public List<Vector3> positions;
-    public GameObject? prefab;
-    public bool isMove;
     public MoveTargetScript? moveScript;
 
-    public TargetContainer(List<Vector3> places)
+    public override RangeTargetScript? Mover => moveScript;
+
+    public TargetContainer(List<Vector3> places) : base(20)
     {
         positions = places;
         NewPlace();
@@ -31,7 +27,7 @@ public class TargetContainer
     }
 
     /// <summary>Stands the target at its place.</summary>
-    public void MoveToFinish()
+    public override void MoveToFinish()
     {
         isDead = false;
         if (prefab == null) return;
@@ -41,7 +37,7 @@ public class TargetContainer
     }
 
     /// <summary>A fallen target stands up again, at rest, at its new place.</summary>
-    public void Return()
+    public override void Return()
     {
         isDead = false;
         if (prefab?.GetComponent<BoxCollider>() is { } box) box.IsTrigger = false;

@@ -3,18 +3,14 @@ using System.Numerics;
 namespace Veldaro.Animals.Range;
 
 /// <summary>The thrown plate: its launch point and when it may fly next.</summary>
-public class TargetPlateContaimer
+public class TargetPlateContaimer : RangeContainer
 {
     public Vector3 startPosition;
-    public bool isDead;
-    public long timeDeath;
-    public long timeResp = 10;
-    public long timeStartMoving;
-    public GameObject? prefab;
-    public bool isMove;
     public MoveTargetPlateScript? moveScript;
 
-    public TargetPlateContaimer(Vector3 start) => startPosition = start;
+    public override RangeTargetScript? Mover => moveScript;
+
+    public TargetPlateContaimer(Vector3 start) : base(10) => startPosition = start;
 
     public void SetPrefab(GameObject instance)
     {
@@ -23,7 +19,7 @@ public class TargetPlateContaimer
     }
 
     /// <summary>A launch from the start point, at rest before the throw.</summary>
-    public void MoveToFinish()
+    public override void MoveToFinish()
     {
         if (prefab == null) return;
         prefab.Transform.Position = startPosition;
@@ -34,7 +30,7 @@ public class TargetPlateContaimer
     }
 
     /// <summary>A hit plate comes back shown and is thrown again.</summary>
-    public void Return()
+    public override void Return()
     {
         prefab?.SetActive(true);
         MoveToFinish();

@@ -28,16 +28,6 @@ public class TargetSpawnScript : RangeSpawnScript
     {
         time = t;
         if (!start) return;
-        foreach (var c in targetList)
-        {
-            if (c.moveScript != null) c.moveScript.Time = t;
-            if (c.timeStartMoving < t && !c.isMove && !c.isDead)
-            {
-                c.prefab?.SetActive(true);
-                c.MoveToFinish();
-                c.timeStartMoving = t;
-            }
-            if (c.timeDeath + c.timeResp < t && c.isDead) c.Return();
-        }
+        foreach (var c in targetList) c.Tick(t);
     }
 }
