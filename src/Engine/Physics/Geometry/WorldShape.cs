@@ -41,11 +41,17 @@ internal struct WorldShape
                 var r = new Vector3(Radius);
                 return new Aabb(Vector3.Min(P0, P1) - r, Vector3.Max(P0, P1) + r);
             case ShapeKind.Box:
-                var m = Matrix4x4.CreateFromQuaternion(Rotation);
+                // The rotation matrix's nine entries (rows: the box's axes), without building a full 4×4 matrix.
+                var q = Rotation;
+                float xx = q.X * q.X, yy = q.Y * q.Y, zz = q.Z * q.Z, xy = q.X * q.Y, xz = q.Z * q.X, yz = q.Y * q.Z;
+                float wx = q.X * q.W, wy = q.Y * q.W, wz = q.Z * q.W;
+                float m11 = 1f - 2f * (yy + zz), m12 = 2f * (xy + wz), m13 = 2f * (xz - wy);
+                float m21 = 2f * (xy - wz), m22 = 1f - 2f * (zz + xx), m23 = 2f * (yz + wx);
+                float m31 = 2f * (xz + wy), m32 = 2f * (yz - wx), m33 = 1f - 2f * (yy + xx);
                 var ext = new Vector3(
-                    MathF.Abs(m.M11) * HalfExtents.X + MathF.Abs(m.M21) * HalfExtents.Y + MathF.Abs(m.M31) * HalfExtents.Z,
-                    MathF.Abs(m.M12) * HalfExtents.X + MathF.Abs(m.M22) * HalfExtents.Y + MathF.Abs(m.M32) * HalfExtents.Z,
-                    MathF.Abs(m.M13) * HalfExtents.X + MathF.Abs(m.M23) * HalfExtents.Y + MathF.Abs(m.M33) * HalfExtents.Z);
+                    MathF.Abs(m11) * HalfExtents.X + MathF.Abs(m21) * HalfExtents.Y + MathF.Abs(m31) * HalfExtents.Z,
+                    MathF.Abs(m12) * HalfExtents.X + MathF.Abs(m22) * HalfExtents.Y + MathF.Abs(m32) * HalfExtents.Z,
+                    MathF.Abs(m13) * HalfExtents.X + MathF.Abs(m23) * HalfExtents.Y + MathF.Abs(m33) * HalfExtents.Z);
                 return Aabb.FromCenter(Center, ext);
             default:
                 var f = Field!;

@@ -16,6 +16,8 @@ internal sealed class ReceiverCache
     ];
 
     private readonly Dictionary<Type, int> _masks = new();
+    private Type? _lastType;
+    private int _lastMask;
 
     public bool Any(GameObject target, int message)
     {
@@ -25,7 +27,10 @@ internal sealed class ReceiverCache
             var c = comps[i];
             if (c is not Behaviour) continue;
             var type = c.GetType();
-            if (!_masks.TryGetValue(type, out int mask))
+            int mask;
+            // Most targets in a step share a few behaviour types: the last one answers without a lookup.
+            if (ReferenceEquals(type, _lastType)) mask = _lastMask;
+            else if (!_masks.TryGetValue(type, out mask))
             {
                 mask = 0;
                 for (int m = 0; m < Messages.Length; m++)
@@ -36,6 +41,8 @@ internal sealed class ReceiverCache
                 }
                 _masks[type] = mask;
             }
+            _lastType = type;
+            _lastMask = mask;
             if ((mask & (1 << message)) != 0) return true;
         }
         return false;
