@@ -2,6 +2,7 @@ using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Physics;
 using Veldaro.Game.Tests.Data;
+using Veldaro.Lodge;
 using Veldaro.Scenes;
 
 namespace Veldaro.Game.Tests.scenes;

@@ -2,6 +2,7 @@ using Veldaro.Game.Tests.Data;
 using Veldaro.Engine.Core;
 using Veldaro.Data;
 using Veldaro.Engine.Platform;
+using Veldaro.Lodge;
 using Veldaro.Scenes;
 
 namespace Veldaro.Game.Tests.Lodge.Shop;

@@ -3,9 +3,8 @@ using Veldaro.Engine.Rendering;
 using Veldaro.Engine.Rendering.Text;
 using Veldaro.Engine.UI;
 using Veldaro.Hunt.Hud;
-using Veldaro.Lodge;
 
-namespace Veldaro.Scenes;
+namespace Veldaro.Lodge;
 
 /// <summary>
 /// A lodge panel: its own canvas (hidden), a shade over the room and a card that keeps a share of the window at any

@@ -1,4 +1,4 @@
-namespace Veldaro.Scenes;
+namespace Veldaro.Lodge;
 
 /// <summary>
 /// Where each ground's marker sits on the lodge's map, as fractions of the map's width (x) and height (y, from the

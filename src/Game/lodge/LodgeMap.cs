@@ -5,9 +5,9 @@ using Veldaro.Engine.Rendering;
 using Veldaro.Engine.Rendering.Text;
 using Veldaro.Engine.UI;
 using Veldaro.Hunt.Hud;
-using Veldaro.Lodge;
+using Veldaro.Scenes;
 
-namespace Veldaro.Scenes;
+namespace Veldaro.Lodge;
 
 /// <summary>
 /// The map panel: the world map filling the window, one <see cref="Point"/> per ground of the ground table (marker,

@@ -5,8 +5,9 @@ using Veldaro.Engine.Rendering;
 using Veldaro.Engine.UI;
 using Veldaro.Hunt;
 using Veldaro.Hunt.Hud;
+using Veldaro.Scenes;
 
-namespace Veldaro.Scenes;
+namespace Veldaro.Lodge;
 
 /// <summary>
 /// The lodge's player "Capsule": the hunt's body (<see cref="MoveScript"/>, character controller, footsteps) and its

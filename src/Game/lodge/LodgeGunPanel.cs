@@ -3,9 +3,9 @@ using Veldaro.Engine.Rendering;
 using Veldaro.Engine.Rendering.Text;
 using Veldaro.Engine.UI;
 using Veldaro.Hunt.Hud;
-using Veldaro.Lodge;
+using Veldaro.Scenes;
 
-namespace Veldaro.Scenes;
+namespace Veldaro.Lodge;
 
 /// <summary>
 /// The gun zone's panel, the pre-hunt menu (<see cref="BottomMenuScript"/> on the card): the map popup's ground

@@ -4,9 +4,8 @@ using Veldaro.Engine.Rendering;
 using Veldaro.Engine.Rendering.Text;
 using Veldaro.Engine.UI;
 using Veldaro.Hunt.Hud;
-using Veldaro.Lodge;
 
-namespace Veldaro.Scenes;
+namespace Veldaro.Lodge;
 
 /// <summary>
 /// The pre-hunt menu's equipment panel: child 0 the six tabs (<see cref="ItemListScript"/>), then the pages for

@@ -3,9 +3,8 @@ using Veldaro.Engine.Rendering;
 using Veldaro.Engine.Rendering.Text;
 using Veldaro.Engine.UI;
 using Veldaro.Hunt.Hud;
-using Veldaro.Lodge;
 
-namespace Veldaro.Scenes;
+namespace Veldaro.Lodge;
 
 /// <summary>
 /// The equipment menu's item pages in the child order the adapters read: a page holds its item panel (0: name,

@@ -2,7 +2,7 @@ using System.Numerics;
 using Veldaro.Engine.Physics;
 using Veldaro.Engine.Rendering;
 
-namespace Veldaro.Scenes;
+namespace Veldaro.Lodge;
 
 /// <summary>
 /// The lodge's rooms, made of boxes with static box colliders: a hall in the middle (hearth on the north wall, the map

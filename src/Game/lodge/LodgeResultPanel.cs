@@ -3,9 +3,8 @@ using Veldaro.Engine.Rendering;
 using Veldaro.Engine.Rendering.Text;
 using Veldaro.Engine.UI;
 using Veldaro.Hunt.Hud;
-using Veldaro.Lodge;
 
-namespace Veldaro.Scenes;
+namespace Veldaro.Lodge;
 
 /// <summary>
 /// The result panel of the lodge: 32 species rows in four columns (each row's image holds the lifetime count, the
