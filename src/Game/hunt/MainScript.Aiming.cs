@@ -28,6 +28,16 @@ public partial class MainScript
         weaponController?.Unscoped();
     }
 
+    /// <summary>
+    /// The binocular view is open: it has hidden the aim button, so the right mouse button leaves the aim alone too
+    /// (raising the weapon would pull the view away from the binoculars and leave it wrong when they close).
+    /// </summary>
+    private bool BinocularsOpen()
+    {
+        var binoculars = weaponController?.binocularsScript;
+        return !IsMissing(binoculars) && binoculars!.pressed;
+    }
+
     /// <summary>The first aiming change of the installation is reported once.</summary>
     private static void NoteFirstAiming()
     {

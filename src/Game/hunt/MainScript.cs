@@ -70,7 +70,7 @@ public partial class MainScript : Behaviour
 
     private void Update()
     {
-        if (!MouseCapture.ButtonsPlay() || !Engine.Input.Input.GetMouseButtonDown(1)) return;
+        if (!MouseCapture.ButtonsPlay() || !Engine.Input.Input.GetMouseButtonDown(1) || BinocularsOpen()) return;
         if (PKMscoped)
         {
             AimingFalse();

@@ -14,7 +14,7 @@ public partial class WeaponScopedController
         carAnimator?.SetBool("off", true);
         animator?.SetBool("change_gun", false);
         animatorWeapon?.SetBool("Scoped", true);
-        SetBaseFieldOfView(AimFov);
+        ApplyBaseView(AimFov, changed: !isScoped);
         isScoped = true;
         ActivateLigt();
     }
@@ -27,7 +27,7 @@ public partial class WeaponScopedController
         animatorWeapon?.SetBool("Scoped", false);
         animator?.SetBool("change_gun", true);
         carAnimator?.SetBool("off", false);
-        SetBaseFieldOfView(HipFov);
+        ApplyBaseView(HipFov, changed: isScoped);
         isScoped = false;
         ActivateLigt();
     }

@@ -30,7 +30,7 @@ public partial class WeaponScopedController : Behaviour
     public ShotController? shotController;
     /// <summary>The player's camera, whose field of view aiming sets (found above the holder when not set).</summary>
     public Camera? camera;
-    /// <summary>The scope's zoom steps, reset whenever the base field of view is set (found when not set).</summary>
+    /// <summary>The scope's zoom steps, reset when the weapon is raised or lowered (found when not set).</summary>
     public ZoomController? zoomController;
     public AudioSource? din;
     /// <summary>Played for every round loaded.</summary>
@@ -91,7 +91,7 @@ public partial class WeaponScopedController : Behaviour
     {
         if (isCarActivate) { ScopedCar(); return; }
         animatorWeapon?.SetBool("Scoped", true);
-        SetBaseFieldOfView(AimFov);
+        ApplyBaseView(AimFov, changed: !isScoped);
         isScoped = true;
         ActivateLigt();
     }
@@ -101,7 +101,7 @@ public partial class WeaponScopedController : Behaviour
     {
         if (isCarActivate) { UnscopedCar(); return; }
         animatorWeapon?.SetBool("Scoped", false);
-        SetBaseFieldOfView(HipFov);
+        ApplyBaseView(HipFov, changed: isScoped);
         isScoped = false;
         ActivateLigt();
     }
@@ -114,6 +114,17 @@ public partial class WeaponScopedController : Behaviour
     {
         if (camera != null) camera.FieldOfView = FovLimits.Clamp(fov);
         zoomController?.ResetZoom();
+    }
+
+    /// <summary>
+    /// The view of the weapon's aim. Raising or lowering it sets a new base view and the scope's steps count again
+    /// from there; the same aim applied again (the binoculars closing, the player back after a death) keeps the steps
+    /// taken, so the view stays the base narrowed by them and the step shown still matches it.
+    /// </summary>
+    private void ApplyBaseView(float baseFov, bool changed)
+    {
+        if (changed || IsMissing(zoomController)) SetBaseFieldOfView(baseFov);
+        else if (camera != null) camera.FieldOfView = FovLimits.Clamp(baseFov - zoomController!.ZoomedDegrees);
     }
 
     /// <summary>On a night ground with a bought gun light, the holder's first child (the light) shows while aiming.</summary>

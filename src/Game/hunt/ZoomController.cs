@@ -7,9 +7,10 @@ namespace Veldaro.Hunt;
 
 /// <summary>
 /// The scope's zoom: steps 0 to 9, each narrowing the camera's view by <see cref="scopedFov"/> degrees. Its text is
-/// child 0, the zoom-in button child 1, the zoom-out button child 2. The count starts again at 0 whenever the weapon
-/// sets the base view, so the steps always count from it. On desktop-play machines the mouse wheel steps it while
-/// the weapon is raised and the pointer locked.
+/// child 0, the zoom-in button child 1, the zoom-out button child 2. The count starts again at 0 when the weapon is
+/// raised or lowered, so the steps always count from the new base view. On desktop-play machines the mouse wheel
+/// steps it while the weapon is raised and the pointer locked. While the binoculars are open the steps hold still
+/// (the wheel and the view are theirs), so closing them returns to the same step and view.
 /// </summary>
 public class ZoomController : Behaviour
 {
@@ -38,7 +39,7 @@ public class ZoomController : Behaviour
 
     private void Update()
     {
-        if (weapon == null || !weapon.isScoped || !MouseCapture.ButtonsPlay()) return;
+        if (weapon == null || !weapon.isScoped || BinocularsOpen || !MouseCapture.ButtonsPlay()) return;
         float wheel = Input.MouseScrollDelta.Y;
         if (wheel > 0f) clickUp();
         else if (wheel < 0f) clickDown();
@@ -47,7 +48,7 @@ public class ZoomController : Behaviour
     /// <summary>One step in (up to step 9).</summary>
     public void clickUp()
     {
-        if (zoomSize > MaxStep - 1) return;
+        if (zoomSize > MaxStep - 1 || BinocularsOpen) return;
         zoomSize += 1;
         ShowStep();
         if (mainCamera != null) mainCamera.FieldOfView = FovLimits.Clamp(mainCamera.FieldOfView - scopedFov);
@@ -56,11 +57,16 @@ public class ZoomController : Behaviour
     /// <summary>One step out (down to step 0).</summary>
     public void clickDown()
     {
-        if (zoomSize <= 0) return;
+        if (zoomSize <= 0 || BinocularsOpen) return;
         zoomSize -= 1;
         ShowStep();
         if (mainCamera != null) mainCamera.FieldOfView = FovLimits.Clamp(mainCamera.FieldOfView + scopedFov);
     }
+
+    /// <summary>The degrees the steps taken narrow the base view by.</summary>
+    public float ZoomedDegrees => zoomSize * scopedFov;
+
+    private bool BinocularsOpen => weapon != null && !IsMissing(weapon.binocularsScript) && weapon.binocularsScript!.pressed;
 
     /// <summary>The base view was set: the count starts again at 0.</summary>
     public void ResetZoom()

@@ -25,6 +25,9 @@ public sealed class BinocularHunt : IDisposable
 
     public float Fov => Camera.FieldOfView;
 
+    /// <summary>The weapon holder (the camera's first child).</summary>
+    public WeaponScopedController Weapon => Hunt.Camera.Transform.GetChild(0).GameObject.GetComponent<WeaponScopedController>()!;
+
     /// <summary>Presses "q" (the binoculars key) for one frame and lets it go in the next.</summary>
     public void Toggle()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Veldaro.Engine.Core;
+using Veldaro.Engine.Input;
 using Veldaro.Engine.Physics;
 using Veldaro.Engine.Rendering;
 using Veldaro.Game.Tests.Data;
@@ -101,6 +102,43 @@ public class BinocularsTests
         b.Hunt.Host.RunSeconds(2);
         Assert.Equal(expected, b.Hunt.Store.GetFloat(BinocularsScript.KEY_FOV_VALUE, 0f));
         Assert.Equal(expected, b.Fov);
+    }
+
+    [Theory]
+    [InlineData(true, 3, 35f)]
+    [InlineData(false, 2, 50f)]
+    public void ClosingReturnsToTheScopesStepAndItsView(bool aimed, int steps, float zoomed)
+    {
+        using var b = new BinocularHunt("binocular_4");
+        if (aimed) b.Hunt.Driver.Aiming();
+        var zoom = b.Weapon.zoomController!;
+        for (int i = 0; i < steps; i++) zoom.clickUp();
+        b.Toggle();
+        b.Hunt.Host.RunSeconds(1);
+        b.Toggle();
+        Assert.Equal(steps, zoom.zoomSize);
+        Assert.Equal(zoomed, b.Fov);
+        zoom.clickDown();
+        Assert.Equal(steps - 1, zoom.zoomSize);
+        Assert.Equal(zoomed + zoom.scopedFov, b.Fov);
+    }
+
+    [Fact]
+    public void WhileTheViewIsOpenTheWheelAndTheRightButtonAreTheBinocularsAlone()
+    {
+        using var b = new BinocularHunt("binocular_m", storedZoom: 30f);
+        Cursor.LockState = CursorLockMode.Locked;
+        b.Hunt.Driver.Aiming();
+        b.Toggle();
+        b.Hunt.Host.Input.Scroll(1f);
+        b.Hunt.Host.Step();
+        Assert.Equal(0, b.Weapon.zoomController!.zoomSize);
+        b.Hunt.Host.Input.Click(1);
+        b.Hunt.Host.RunSeconds(1);
+        Assert.Equal(15f, b.Fov);
+        Assert.True(b.Weapon.isScoped);
+        b.Toggle();
+        Assert.Equal(WeaponScopedController.AimFov, b.Fov);
     }
 
     [Fact]
