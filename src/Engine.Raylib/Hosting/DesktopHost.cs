@@ -15,14 +15,12 @@ namespace Veldaro.Engine.Raylib.Hosting;
 
 /// <summary>
 /// Runs the game in a real window: the world with the SQLite store and log in the user folders, the engine's frame at
-/// the target rate with the measured frame time (clamped to [1 ms, 100 ms]), drawing between LateUpdate and the end of
+/// the target rate timed by <see cref="FrameTiming"/> (the game's clock held to [1 ms, 100 ms] a frame), drawing between LateUpdate and the end of
 /// the frame, keyboard and mouse into the engine's input, the cursor as the game asks. Escape does not close the
 /// window; the close button quits through the engine (quit hooks, teardown, the store's commit).
 /// </summary>
 public sealed class DesktopHost : IDisposable
 {
-    private const double MinFrameSeconds = 0.001, MaxFrameSeconds = 0.1;
-
     private readonly DesktopOptions _options;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly RenderFrame _frame = new();
@@ -60,14 +58,12 @@ public sealed class DesktopHost : IDisposable
         Loop.LoadFirstScene(firstScene);
         ReleaseOldScene();
         bool focused = IsWindowFocused();
-        double previous = _clock.Elapsed.TotalSeconds - 1.0 / Math.Max(1, World.TargetFrameRate);
+        var timing = new FrameTiming(_clock.Elapsed.TotalSeconds, World.TargetFrameRate);
         int frames = 0;
         while (!Loop.HasQuit)
         {
             if (WindowShouldClose()) { CaptureOnQuit(); Loop.Quit(); break; }
             double start = _clock.Elapsed.TotalSeconds;
-            double dt = Math.Clamp(start - previous, MinFrameSeconds, MaxFrameSeconds);
-            previous = start;
             focused = FollowFocus(focused);
 
             World.ScreenWidth = Math.Max(1, GetScreenWidth());
@@ -76,7 +72,7 @@ public sealed class DesktopHost : IDisposable
             _input.Poll(World.Input);
             frames++;
             _captureThisFrame = _options.ScreenshotPath != null && _options.MaxFrames > 0 && frames == _options.MaxFrames;
-            Loop.Frame(dt, _draw);
+            timing.Frame(Loop, start, _draw);
             _input.ApplyCursor(World.Input);
             if (_sceneChanged) ReleaseOldScene();
             _times.Add((_clock.Elapsed.TotalSeconds - start) * 1000.0);

@@ -21,6 +21,8 @@ public sealed class EngineTime
     /// <summary>Seconds of the current phase: the frame's time, or the physics step inside FixedUpdate.</summary>
     public float DeltaTime { get; internal set; }
     public float UnscaledDeltaTime { get; internal set; }
+    /// <summary>The frame's measured duration, before the host held it to its range for the game's clock.</summary>
+    public float RealDeltaTime { get; internal set; }
     public float FrameDeltaTime { get; internal set; }
     public float FixedDeltaTime { get; set; } = DefaultFixedDeltaTime;
     public double FixedTime { get; internal set; }

@@ -5,6 +5,8 @@ public static class Time
 {
     public static float DeltaTime => World.Current.Time.DeltaTime;
     public static float UnscaledDeltaTime => World.Current.Time.UnscaledDeltaTime;
+    /// <summary>The frame's measured duration, not held to the range the game's clock advances by.</summary>
+    public static float RealDeltaTime => World.Current.Time.RealDeltaTime;
     public static float FixedDeltaTime => World.Current.Time.FixedDeltaTime;
     /// <summary>Scaled seconds since start.</summary>
     public static float TimeSinceStart => (float)World.Current.Time.Time;

@@ -26,8 +26,12 @@ public sealed class GameLoop
         _world.Scenes.ProcessPendingLoad();
     }
 
-    /// <summary>Runs one frame of <paramref name="dtSeconds"/> (the host has clamped it); <paramref name="draw"/> runs between LateUpdate and the end of the frame.</summary>
-    public void Frame(double dtSeconds, Action? draw = null)
+    /// <summary>
+    /// Runs one frame of <paramref name="dtSeconds"/> (the host has clamped it); <paramref name="draw"/> runs between
+    /// LateUpdate and the end of the frame. <paramref name="realSeconds"/> is the frame's measured duration before the
+    /// host's clamp (the same as <paramref name="dtSeconds"/> when not given).
+    /// </summary>
+    public void Frame(double dtSeconds, Action? draw = null, double? realSeconds = null)
     {
         if (HasQuit) return;
         var t = _world.Time;
@@ -39,6 +43,7 @@ public sealed class GameLoop
         t.UnscaledTime += dtTicks / (double)EngineTime.TicksPerSecond;
         t.FrameDeltaTime = (float)(scaled / (double)EngineTime.TicksPerSecond);
         t.UnscaledDeltaTime = (float)(dtTicks / (double)EngineTime.TicksPerSecond);
+        t.RealDeltaTime = (float)(realSeconds ?? dtTicks / (double)EngineTime.TicksPerSecond);
 
         var lifecycle = _world.Lifecycle;
         lifecycle.RunPendingStarts();

@@ -6,8 +6,9 @@ namespace Veldaro.Hunt;
 /// <summary>
 /// The low-frame-rate report: from 5 s after the scene started it keeps the last 50 momentary frame rates, and once
 /// their mean falls below 12, 10, 8 or 6 frames per second it sends "fps_low12" (and whichever lower thresholds the
-/// mean is also below) followed by the scene's name, then measures nothing more in this scene. A frame whose
-/// duration or time scale is zero (a paused game) gives no sample.
+/// mean is also below) followed by the scene's name, then measures nothing more in this scene. A sample is the
+/// frame's real duration as a rate: the host holds the game's clock to 0.1 s a frame, and a meter reading that
+/// would never see a rate below 10. A frame of a stopped game clock (time scale zero) gives no sample.
 /// </summary>
 public class FPSCounter : Behaviour
 {
@@ -49,10 +50,10 @@ public class FPSCounter : Behaviour
     private void Update()
     {
         if (!flagStart || flagStop) return;
-        float scale = Time.TimeScale, duration = Time.DeltaTime;
-        if (scale <= 0f || duration <= 0f) return;
+        float duration = Time.RealDeltaTime;
+        if (Time.TimeScale <= 0f || duration <= 0f) return;
         if (sum.Count >= SampleCount) sum.RemoveAt(0);
-        sum.Add(scale / duration);
+        sum.Add(1f / duration);
         if (sum.Count < SampleCount) return;
         float mean = SummFPS();
         foreach (var (below, name) in Thresholds)

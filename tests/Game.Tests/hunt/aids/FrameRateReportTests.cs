@@ -1,4 +1,5 @@
 using Veldaro.Engine.Core;
+using Veldaro.Engine.Hosting;
 using Veldaro.Hunt;
 using Veldaro.Game.Tests.Data;
 
@@ -28,6 +29,18 @@ public class FrameRateReportTests
         host.Host.RunSeconds(5 + 120.0);
         Assert.Equal(prefixes.Select(p => p + "USA_Alaska"), host.Events);
         Assert.Equal(prefixes.Length > 0, counter.flagStop);
+    }
+
+    [Theory]
+    [InlineData(9, new[] { "fps_low10", "fps_low12" })]
+    [InlineData(5, new[] { "fps_low6", "fps_low8", "fps_low10", "fps_low12" })]
+    public void ThroughTheWindowsFrameTimingASlowMachineIsReportedAtItsRealRate(int frameRate, string[] prefixes)
+    {
+        using var host = Ground(60, out _);
+        var timing = new FrameTiming(0.0, host.Host.World.TargetFrameRate);
+        // The window's clock holds each of these frames to 0.1 s of game time, so the warm-up takes 50 of them.
+        for (int frame = 1; frame <= 200; frame++) timing.Frame(host.Host.Loop, frame / (double)frameRate);
+        Assert.Equal(prefixes.Select(p => p + "USA_Alaska"), host.Events);
     }
 
     [Fact]
