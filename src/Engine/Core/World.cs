@@ -99,4 +99,6 @@ public interface IWorldSystem
     void SceneUnloaded(Scene scene) { }
     /// <summary>Adds what this system draws to the frame (the UI's draw commands, offscreen views).</summary>
     void Extract(Rendering.RenderFrame frame) { }
+    /// <summary>The frame has ended, the game paused or the world quits: right after the store's commit, write out what is held.</summary>
+    void FrameEnded() { }
 }

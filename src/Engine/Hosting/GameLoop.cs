@@ -5,7 +5,7 @@ namespace Veldaro.Engine.Hosting;
 /// <summary>
 /// The frame every host runs, in this order: physics steps due (FixedUpdate, simulate and contacts, routines waiting
 /// for the step), input and UI pointer events, Update, routines due, LateUpdate, drawing (by the host), and the end of
-/// the frame: destroys, a requested scene switch, the store's commit.
+/// the frame: destroys, a requested scene switch, the store's commit, the systems' own writing.
 /// </summary>
 public sealed class GameLoop
 {
@@ -105,6 +105,7 @@ public sealed class GameLoop
         _world.Lifecycle.ProcessDestroys();
         _world.Scenes.ProcessPendingLoad();
         _world.Store.Commit();
+        EndSystemsFrame();
         if (_world.QuitRequested) Quit();
     }
 
@@ -113,6 +114,7 @@ public sealed class GameLoop
     {
         _world.Lifecycle.Broadcast(static m => m.OnApplicationPause, paused);
         _world.Store.Commit();
+        EndSystemsFrame();
     }
 
     /// <summary>Runs OnApplicationQuit, then OnDisable and OnDestroy on every object (persistent ones too), then commits.</summary>
@@ -126,5 +128,11 @@ public sealed class GameLoop
         _world.Lifecycle.TearDown(_world.Scenes.Persistent);
         _world.Lifecycle.ProcessDestroys();
         _world.Store.Commit();
+        EndSystemsFrame();
+    }
+
+    private void EndSystemsFrame()
+    {
+        foreach (var s in SystemsSnapshot()) s.FrameEnded();
     }
 }

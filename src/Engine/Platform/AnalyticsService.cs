@@ -1,20 +1,26 @@
 using System.Globalization;
+using System.Text;
 using Veldaro.Engine.Core;
 
 namespace Veldaro.Engine.Platform;
 
 /// <summary>
 /// Usage analytics of one world. Events are named, carry no parameters and never leave the machine: each is kept in
-/// <see cref="Events"/> and, when <see cref="DataFolder"/> is set, appended as "time&lt;TAB&gt;name" to
-/// "events.log" there (UTC time from the world's clock, ISO 8601). A file that cannot be written is reported once
-/// and the events are still kept in memory.
+/// <see cref="Events"/> and, when <see cref="DataFolder"/> is set (the platform's <see cref="PlatformServices.EventsFolder"/>
+/// at creation), written as "time&lt;TAB&gt;name" lines to "events.log" there (UTC time from the world's clock,
+/// ISO 8601). The lines of a frame are written together at its end, like the store's commit. The file stays under
+/// <see cref="MaxFileBytes"/>: before it would grow past it, it becomes "events.log.1" (replacing the older one) and
+/// a new file starts. A file that cannot be written is reported once and the events are still kept in memory.
 /// </summary>
 public sealed class AnalyticsService : IWorldSystem
 {
     public const string FileName = "events.log";
+    public const string OldFileSuffix = ".1";
+    public const long DefaultMaxFileBytes = 1024 * 1024;
 
     private readonly World _world;
     private readonly List<AnalyticsEvent> _events = new();
+    private readonly StringBuilder _pending = new();
     private bool _fileFailed;
 
     private AnalyticsService(World world) { _world = world; }
@@ -24,7 +30,7 @@ public sealed class AnalyticsService : IWorldSystem
     {
         var existing = world.GetSystem<AnalyticsService>();
         if (existing != null) return existing;
-        var made = new AnalyticsService(world);
+        var made = new AnalyticsService(world) { DataFolder = world.Platform.EventsFolder };
         world.Systems.Add(made);
         return made;
     }
@@ -33,6 +39,8 @@ public sealed class AnalyticsService : IWorldSystem
     public string? DataFolder { get; set; }
     /// <summary>When false, events are dropped (the player opted out).</summary>
     public bool CollectionEnabled { get; set; } = true;
+    /// <summary>The size "events.log" is kept under (a single frame's lines may pass it in a new file).</summary>
+    public long MaxFileBytes { get; set; } = DefaultMaxFileBytes;
     /// <summary>Every event logged in this world, in order (what tests read as "sent").</summary>
     public IReadOnlyList<AnalyticsEvent> Events => _events;
     public string? FilePath => DataFolder == null ? null : Path.Combine(DataFolder, FileName);
@@ -47,22 +55,34 @@ public sealed class AnalyticsService : IWorldSystem
         }
         var e = new AnalyticsEvent(_world.Clock.UtcNow, name);
         _events.Add(e);
-        Append(e);
+        if (DataFolder == null || _fileFailed) return;
+        var stamp = e.UtcTime.ToUniversalTime().ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
+        _pending.Append(stamp).Append('\t').Append(e.Name.Replace('\n', ' ').Replace('\r', ' ').Replace('\t', ' ')).Append('\n');
     }
 
     /// <summary>Forgets the events kept in memory (the file stays).</summary>
     public void ClearEvents() => _events.Clear();
 
-    private void Append(AnalyticsEvent e)
+    void IWorldSystem.FrameEnded() => Flush();
+
+    /// <summary>Writes the lines held since the last write.</summary>
+    public void Flush()
     {
         var path = FilePath;
-        if (path == null || _fileFailed) return;
-        var stamp = e.UtcTime.ToUniversalTime().ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
-        var name = e.Name.Replace('\n', ' ').Replace('\r', ' ').Replace('\t', ' ');
+        if (_pending.Length == 0 || path == null || _fileFailed)
+        {
+            _pending.Clear();
+            return;
+        }
+        var text = _pending.ToString();
+        _pending.Clear();
         try
         {
             Directory.CreateDirectory(DataFolder!);
-            File.AppendAllText(path, $"{stamp}\t{name}\n");
+            var file = new FileInfo(path);
+            if (file.Exists && file.Length > 0 && file.Length + Encoding.UTF8.GetByteCount(text) > MaxFileBytes)
+                File.Move(path, path + OldFileSuffix, overwrite: true);
+            File.AppendAllText(path, text);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -6,7 +6,8 @@ namespace Veldaro.Engine.Platform;
 /// What the machine the game runs on offers: link opening, reachability, system features, version, language and
 /// folders. The <see cref="Application"/> facade reads the running world's instance. The parameterless constructor
 /// is the headless machine — deterministic and inert: links are only recorded, the network reads reachable, no
-/// system feature, English, default settings (nothing read from disk). <see cref="ForDesktop"/> is the real machine.
+/// system feature, English, default settings (nothing read from disk), usage events kept in memory only.
+/// <see cref="ForDesktop"/> is the real machine.
 /// Every part is a settable property or a virtual member, so tests and other hosts replace what they need.
 /// </summary>
 public class PlatformServices
@@ -22,14 +23,16 @@ public class PlatformServices
     }
 
     /// <summary>The desktop machine: settings from the configuration folder (written with defaults when absent), the
-    /// OS link opener and network state, the UI language, and the desktop features unless "desktopPlay" is false.</summary>
-    public static PlatformServices ForDesktop(string? configFolder = null)
+    /// OS link opener and network state, the UI language, the usage events written to the data folder, and the
+    /// desktop features unless "desktopPlay" is false. The folders default to the user's own.</summary>
+    public static PlatformServices ForDesktop(string? configFolder = null, string? dataFolder = null)
     {
         var settings = GameSettings.LoadOrCreate(configFolder ?? UserFolders.ConfigFolder);
         var platform = new PlatformServices(settings, new OsUrlOpener())
         {
             ReachabilityProbe = NetworkState.Probe,
             SystemLanguage = SystemLanguageDetector.Detect(),
+            EventsFolder = dataFolder ?? UserFolders.DataFolder,
         };
         if (settings.DesktopPlay)
             foreach (var feature in SystemFeatureNames.Desktop) platform.SystemFeatures.Add(feature);
@@ -44,6 +47,8 @@ public class PlatformServices
     public HashSet<string> SystemFeatures { get; } = new(StringComparer.Ordinal);
     public string Version { get; set; } = ApplicationVersion.Detect();
     public SystemLanguage SystemLanguage { get; set; } = SystemLanguage.English;
+    /// <summary>The folder of the usage events' file (<see cref="AnalyticsService.FileName"/>); null keeps them in memory.</summary>
+    public string? EventsFolder { get; set; }
     /// <summary>The folder shipped files are read from (the game's assets sit in its "assets/" folder).</summary>
     public string ShippedFolder { get; set; } = AppContext.BaseDirectory;
 

@@ -1,9 +1,10 @@
 namespace Veldaro.Engine.Platform;
 
 /// <summary>
-/// Where the game keeps the player's files. Data (the store "progress.db", the log "veldaro.log"):
-/// <c>VELDARO_DATA_DIR</c>, else <c>$XDG_DATA_HOME/veldaro</c>, else <c>~/.local/share/veldaro</c>. Configuration
-/// ("settings.json"): <c>VELDARO_CONFIG_DIR</c>, else <c>$XDG_CONFIG_HOME/veldaro</c>, else <c>~/.config/veldaro</c>.
+/// Where the game keeps the player's files. Data (the store "progress.db", the log "veldaro.log", the usage events
+/// "events.log"): <c>VELDARO_DATA_DIR</c>, else <c>$XDG_DATA_HOME/veldaro</c>, else <c>~/.local/share/veldaro</c>.
+/// Configuration ("settings.json"): <c>VELDARO_CONFIG_DIR</c>, else <c>$XDG_CONFIG_HOME/veldaro</c>, else
+/// <c>~/.config/veldaro</c>.
 /// Read from the environment at every call (nothing cached); a folder is created when it is asked for.
 /// </summary>
 public static class UserFolders

@@ -57,7 +57,7 @@ public sealed class GameSettingsTests : IDisposable
     {
         Directory.CreateDirectory(_dir.File("config"));
         File.WriteAllText(FilePath, $"{{\"desktopPlay\": {(desktopPlay ? "true" : "false")}}}");
-        var platform = PlatformServices.ForDesktop(_dir.File("config"));
+        var platform = PlatformServices.ForDesktop(_dir.File("config"), _dir.File("data"));
         Assert.Equal(reported, platform.HasSystemFeature(SystemFeatureNames.DesktopPlay));
         Assert.Equal(reported, platform.HasSystemFeature(SystemFeatureNames.Pc));
         Assert.IsType<OsUrlOpener>(platform.UrlOpener);

@@ -18,9 +18,33 @@ public class AnalyticsTests
         Analytics.LogEvent("level_2");
         Assert.Equal(new[] { "goose_1", "level_2" }, service.Events.Select(e => e.Name));
         Assert.Equal(new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc), service.Events[0].UtcTime);
+        // Written at the end of the frame, and at the latest when the world quits.
+        Assert.Equal(["2026-03-04T05:06:07.000Z\tgoose_1"], File.ReadAllLines(temp.File(AnalyticsService.FileName)));
+        host.Quit();
         Assert.Equal(
             ["2026-03-04T05:06:07.000Z\tgoose_1", "2026-03-04T05:06:08.000Z\tlevel_2"],
             File.ReadAllLines(temp.File(AnalyticsService.FileName)));
+    }
+
+    [Fact]
+    public void TheFileIsKeptUnderItsSizeWithOneOlderFile()
+    {
+        using var temp = new TempFolder();
+        using var host = new HeadlessHost(utcStart: new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc));
+        var service = AnalyticsService.Of(host.World);
+        service.DataFolder = temp.Path;
+        // Each line is 24 + 1 + 7 + 1 = 33 bytes: three fit under 100.
+        service.MaxFileBytes = 100;
+        var names = Enumerable.Range(10, 8).Select(i => $"event{i}").ToArray();
+        foreach (var name in names)
+        {
+            Analytics.LogEvent(name);
+            host.Step();
+        }
+        var path = temp.File(AnalyticsService.FileName);
+        Assert.Equal(names[3..], File.ReadAllLines(path + AnalyticsService.OldFileSuffix).Concat(File.ReadAllLines(path)).Select(l => l.Split('\t')[1]));
+        Assert.All(Directory.GetFiles(temp.Path), f => Assert.InRange(new FileInfo(f).Length, 1, 100));
+        Assert.Equal(2, Directory.GetFiles(temp.Path).Length);
     }
 
     [Theory]
