@@ -16,20 +16,26 @@ public static class KuwaitHints
 {
     public const string CanvasName = "TeachKuwait";
 
+    /// <summary>A hint's name, text key and English text, and the share of the window it covers: the three hints of
+    /// the lesson across the top between the minimap and the clothing picture, the others in a column down the middle,
+    /// clear of the fire and aim buttons.</summary>
     private static readonly (string Name, string Key, string Fallback, Vector2 Min, Vector2 Max)[] Hints =
     [
-        ("AimHint", "teach_aim", "Right mouse button: aim", new(0.56f, 0.2f), new(0.84f, 0.28f)),
-        ("MoveHint", "teach_move", "W A S D: walk", new(0.16f, 0.6f), new(0.44f, 0.68f)),
-        ("LookHint", "teach_look", "Mouse: look around", new(0.16f, 0.3f), new(0.44f, 0.38f)),
-        ("ShootHint", "teach_shoot", "Left mouse button: shoot", new(0.16f, 0.2f), new(0.44f, 0.28f)),
-        ("BinocularsHint", "teach_binoculars", "Q: binoculars", new(0.56f, 0.3f), new(0.84f, 0.38f)),
-        ("BirdsHint", "teach_birds", "Snarbills fly over the stand: aim at one and shoot.", new(0.24f, 0.82f), new(0.76f, 0.9f)),
-        ("SitHint", "teach_sit", "Space: sit down", new(0.56f, 0.4f), new(0.84f, 0.48f)),
-        ("ExitHint", "teach_exit", "M: back to the lodge", new(0.16f, 0.4f), new(0.44f, 0.48f)),
-        ("SettingsHint", "teach_settings", "Escape: settings", new(0.56f, 0.5f), new(0.84f, 0.58f)),
-        ("StalkHint", "teach_stalk", "Game hears you: walk slowly", new(0.16f, 0.5f), new(0.44f, 0.58f)),
-        ("TakeHint", "teach_take", "Walk to the game you shot to take it", new(0.24f, 0.72f), new(0.76f, 0.8f)),
+        ("AimHint", "teach_aim", "Right mouse button: aim", new(0.2f, 0.7f), new(0.445f, 0.805f)),
+        ("MoveHint", "teach_move", "W A S D: walk", ColumnMin(0), ColumnMax(0)),
+        ("LookHint", "teach_look", "Mouse: look around", ColumnMin(1), ColumnMax(1)),
+        ("ShootHint", "teach_shoot", "Left mouse button: shoot", new(0.455f, 0.7f), new(0.7f, 0.805f)),
+        ("BinocularsHint", "teach_binoculars", "Q: binoculars", ColumnMin(2), ColumnMax(2)),
+        ("BirdsHint", "teach_birds", "Snarbills fly over the stand: aim at one and shoot.", new(0.2f, 0.82f), new(0.7f, 0.9f)),
+        ("SitHint", "teach_sit", "Space: sit down", ColumnMin(3), ColumnMax(3)),
+        ("ExitHint", "teach_exit", "M: back to the lodge", ColumnMin(4), ColumnMax(4)),
+        ("SettingsHint", "teach_settings", "Escape: settings", ColumnMin(5), ColumnMax(5)),
+        ("StalkHint", "teach_stalk", "Game hears you: walk slowly", ColumnMin(6), ColumnMax(6)),
+        ("TakeHint", "teach_take", "Walk to the game you shot to take it", new(0.2f, 0.7f), new(0.7f, 0.805f)),
     ];
+
+    private static Vector2 ColumnMin(int row) => new(0.31f, 0.6f - 0.075f * row);
+    private static Vector2 ColumnMax(int row) => new(0.69f, 0.665f - 0.075f * row);
 
     public static TeachKuwaitScript Build()
     {

@@ -57,6 +57,7 @@ public partial class TeachScript : Behaviour
     /// <summary>The dialog's button: from the walk start, facing −z, the scripted walk to the map.</summary>
     public void StartMove()
     {
+        isShowPopup = true;
         dialog?.SetActive(false);
         StopPlayer();
         Place(TutorialPoints.WalkStart);

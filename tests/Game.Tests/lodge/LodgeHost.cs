@@ -48,6 +48,15 @@ public sealed class LodgeHost : IDisposable
         Money.scoreSpend = 0;
     }
 
+    /// <summary>Another lodge visit, through the start menu's play button and "Loading".</summary>
+    public void VisitAgain()
+    {
+        GameObject.FindObjectsOfType<Test>(includeInactive: true).Single().LoadScens();
+        Host.RunUntil(() => Game.Scene == Veldaro.Hunt.LoadingScenes.SceneName, 30, "the loading screen");
+        Host.RunUntil(() => Game.Scene == MenuSceneBuilder.SceneName, 30, "the lodge again");
+        Host.RunFrames(2);
+    }
+
     public void Click(string path)
     {
         var rect = ((RectTransform)GameObject.Find(path)!.Transform).GetScreenRect();

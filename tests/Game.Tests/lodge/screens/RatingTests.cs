@@ -17,15 +17,6 @@ public class RatingTests
 
     private static int Stored(LodgeHost lodge, string key) => lodge.Host.World.Store.GetInt(key, -1);
 
-    /// <summary>Another lodge visit, through the start menu's play button and "Loading".</summary>
-    private static void Visit(LodgeHost lodge)
-    {
-        GameObject.FindObjectsOfType<Test>(includeInactive: true).Single().LoadScens();
-        lodge.Host.RunUntil(() => lodge.Game.Scene == "Loading", 30, "the loading screen");
-        lodge.Host.RunUntil(() => lodge.Game.Scene == MenuSceneBuilder.SceneName, 30, "the lodge");
-        lodge.Host.RunFrames(2);
-    }
-
     private static LodgeHost Lodge(int left, int count = 12, int rated = 0) => new(level: 2, store: s =>
     {
         s.SetInt(Global.PARAMETER_RATE_US, rated);
@@ -56,14 +47,14 @@ public class RatingTests
         using var lodge = Lodge(left: 2);
         Assert.False(Dialog.ActiveSelf);
         Assert.Equal(1, Stored(lodge, Global.PARAMETER_RATE_US_COUNT_SIGN_IN));
-        Visit(lodge);
+        lodge.VisitAgain();
         Assert.False(Dialog.ActiveSelf);
         Assert.Equal(0, Stored(lodge, Global.PARAMETER_RATE_US_COUNT_SIGN_IN));
-        Visit(lodge);
+        lodge.VisitAgain();
         Assert.True(Dialog.ActiveSelf);
         lodge.Click($"{LodgeStartMenu.RateName}/Card/Later");
         Assert.False(Dialog.ActiveSelf);
-        Visit(lodge);
+        lodge.VisitAgain();
         Assert.True(Dialog.ActiveSelf);
         Assert.Equal(0, Stored(lodge, Global.PARAMETER_RATE_US_COUNT_SIGN_IN));
     }
@@ -98,7 +89,7 @@ public class RatingTests
             Assert.InRange(left, 10, 18);
             Assert.Equal(left, Stored(lodge, Global.PARAMETER_RATE_US_COUNT));
         }
-        Visit(lodge);
+        lodge.VisitAgain();
         Assert.False(Dialog.ActiveSelf);
         Assert.Equal(ended ? 0 : left - 1, Stored(lodge, Global.PARAMETER_RATE_US_COUNT_SIGN_IN));
     }

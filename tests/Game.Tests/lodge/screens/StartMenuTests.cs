@@ -33,10 +33,7 @@ public class StartMenuTests
         Assert.Equal("start", lodge.Host.World.Store.GetString(Global.PARAMETER_START, ""));
         Assert.False(lodge.Zone<OpenExit>().canvas!.ActiveSelf);
         // The next visit of the same version opens without it.
-        GameObject.FindObjectsOfType<Test>(includeInactive: true).Single().LoadScens();
-        lodge.Host.RunUntil(() => lodge.Game.Scene == "Loading", 30, "the loading screen");
-        lodge.Host.RunUntil(() => lodge.Game.Scene == MenuSceneBuilder.SceneName, 30, "the lodge again");
-        lodge.Host.RunFrames(2);
+        lodge.VisitAgain();
         Assert.False(Popup.ActiveSelf);
     }
 
