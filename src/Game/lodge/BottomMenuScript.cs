@@ -11,8 +11,8 @@ namespace Veldaro.Lodge;
 /// </summary>
 public class BottomMenuScript : Behaviour
 {
-    /// <summary>The pre-hunt interstitial's unit (a setting; empty by default).</summary>
-    public static string BottomAdUnit = "";
+    /// <summary>The pre-hunt interstitial's unit: the settings' "interstitialUnitId".</summary>
+    public static string BottomAdUnit => LodgeLinks.InterstitialUnit;
     public const string LoadingScene = "Loading";
 
     public GameObject? mapsMenu;

@@ -44,12 +44,13 @@ public sealed class LodgeCard
         return text;
     }
 
-    /// <summary>A button in the card's bottom row: slot <paramref name="index"/> of <paramref name="count"/>.</summary>
-    public Button Button(string name, int index, int count, string key, string fallback, Action onClick)
+    /// <summary>A button in the card's bottom row (or <paramref name="row"/> rows above it): slot
+    /// <paramref name="index"/> of <paramref name="count"/>.</summary>
+    public Button Button(string name, int index, int count, string key, string fallback, Action onClick, int row = 0)
     {
         float gap = 0.04f, width = (1f - gap * (count + 1)) / count;
-        float x0 = gap + index * (width + gap);
-        var rt = Area(name, Card, new Vector2(x0, 0.04f), new Vector2(x0 + width, 0.17f));
+        float x0 = gap + index * (width + gap), y0 = 0.04f + row * 0.16f;
+        var rt = Area(name, Card, new Vector2(x0, y0), new Vector2(x0 + width, y0 + 0.13f));
         Ui.Image(rt, new Color(0.85f, 0.62f, 0.2f, 1f));
         var button = rt.GameObject.AddComponent<Button>();
         Fit(Ui.Stretch("Label", rt, 4f), LodgeTexts.Get(key, fallback), 30, new Color(0.1f, 0.08f, 0.05f), FontStyle.Bold);

@@ -8,7 +8,7 @@ namespace Veldaro.Lodge;
 
 /// <summary>
 /// The lodge's interface ("Interface": money, the hint line and the settings button), the panels of the information,
-/// exit, range, safe and trophy zones, the offline block and the settings screen (Escape opens it).
+/// range, safe and trophy zones, the offline block and the settings screen (Escape opens it).
 /// </summary>
 public static class LodgePanels
 {
@@ -47,15 +47,6 @@ public static class LodgePanels
         note.Color = new Color(1f, 0.55f, 0.35f);
         zone.lowMoneyNote = note.GameObject;
         card.Button("Close", 0, 1, "lodge_close", "Close", zone.onClose);
-        return card;
-    }
-
-    public static LodgeCard Exit(OpenExit zone)
-    {
-        var card = LodgeCard.Build("Exit", 5, "lodge_exit", "Leave the lodge?", new Vector2(0.5f, 0.5f));
-        card.Body("Text", new Vector2(0.05f, 0.25f), new Vector2(0.95f, 0.8f), LodgeTexts.Get("lodge_exit_text", "Your coins and permits are kept."));
-        card.Button("Quit", 0, 2, "lodge_quit", "Quit", zone.Exit);
-        card.Button("Close", 1, 2, "lodge_close", "Close", zone.onClose);
         return card;
     }
 

@@ -157,6 +157,26 @@ public static class LodgePictures
         c.DrawArc(new SKRect(-46, -46, 46, 46), -70, 140, false, laurel);
     });
 
+    /// <summary>A five-pointed star of the rating dialog: gold when given, a pale outline when not.</summary>
+    public static Texture Star(bool given) => Get(given ? "star_on" : "star_off", 96, 96, c =>
+    {
+        using var path = new SKPath();
+        for (int i = 0; i < 10; i++)
+        {
+            float r = i % 2 == 0 ? 44f : 18f, a = MathF.PI * (i / 5f - 0.5f);
+            float x = 48f + r * MathF.Cos(a), y = 50f + r * MathF.Sin(a);
+            if (i == 0) path.MoveTo(x, y); else path.LineTo(x, y);
+        }
+        path.Close();
+        if (given)
+        {
+            using var fill = Fill(new SKColor(242, 196, 64));
+            c.DrawPath(path, fill);
+        }
+        using var rim = Stroke(given ? new SKColor(255, 236, 170) : new SKColor(255, 255, 255, 150), 4f);
+        c.DrawPath(path, rim);
+    });
+
     /// <summary>The stand-in picture "empty": a faint outline of a free slot.</summary>
     public static Texture Empty() => Get("empty", 96, 96, c =>
     {

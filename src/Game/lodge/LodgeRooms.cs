@@ -14,10 +14,10 @@ public static class LodgeRooms
 {
     public const float HalfWidth = 12f, HalfDepth = 8f, Height = 3.6f, Partition = 4f, Doorway = 1.8f;
 
-    private static readonly Color Planks = new(0.45f, 0.31f, 0.19f);
-    private static readonly Color Logs = new(0.55f, 0.39f, 0.24f);
+    internal static readonly Color Planks = new(0.45f, 0.31f, 0.19f);
+    internal static readonly Color Logs = new(0.55f, 0.39f, 0.24f);
     private static readonly Color Stone = new(0.42f, 0.4f, 0.38f);
-    private static readonly Color Dark = new(0.22f, 0.15f, 0.09f);
+    internal static readonly Color Dark = new(0.22f, 0.15f, 0.09f);
 
     public static GameObject Build()
     {
@@ -28,7 +28,7 @@ public static class LodgeRooms
         Block(lodge, "Wall north", new(0f, h / 2f, d + 0.15f), new(2f * w, h, 0.3f), Logs);
         Block(lodge, "Wall south", new(0f, h / 2f, -d - 0.15f), new(2f * w, h, 0.3f), Logs);
         Block(lodge, "Wall east", new(w + 0.15f, h / 2f, 0f), new(0.3f, h, 2f * d), Logs * 0.92f);
-        Block(lodge, "Wall west", new(-w - 0.15f, h / 2f, 0f), new(0.3f, h, 2f * d), Logs * 0.92f);
+        LodgePorch.Build(lodge);
         foreach (float x in new[] { -Partition, Partition })
         {
             float len = d - Doorway;
@@ -81,7 +81,7 @@ public static class LodgeRooms
         return (zone, icon);
     }
 
-    private static void Block(GameObject lodge, string name, Vector3 center, Vector3 size, Color color, bool unlit = false, bool collider = true)
+    internal static void Block(GameObject lodge, string name, Vector3 center, Vector3 size, Color color, bool unlit = false, bool collider = true)
     {
         var block = new GameObject(name);
         block.Transform.SetParent(lodge.Transform, false);
@@ -93,7 +93,7 @@ public static class LodgeRooms
         r.SharedMaterial = new Material(name, color) { Unlit = unlit, Emission = unlit ? 1f : 0f };
     }
 
-    private static void Lamp(GameObject lodge, Vector3 at, Color color, float intensity, float range)
+    internal static void Lamp(GameObject lodge, Vector3 at, Color color, float intensity, float range)
     {
         var lamp = new GameObject("Lamp");
         lamp.Transform.SetParent(lodge.Transform, false);

@@ -2,7 +2,7 @@ using Veldaro.Engine.Platform;
 
 namespace Veldaro.Lodge;
 
-/// <summary>The exit zone: its panel's exit button quits the game.</summary>
+/// <summary>The exit zone: its panel is the start menu (<see cref="LodgeStartMenu"/>); its exit quits the game.</summary>
 public class OpenExit : LodgeZone
 {
     public GameObject? canvas;

@@ -1,8 +1,6 @@
 using Veldaro.Data;
 using Veldaro.Engine.Storage;
-using Veldaro.Engine.Platform;
 using Analytics = Veldaro.Data.Analytics;
-using Application = Veldaro.Engine.Platform.Application;
 
 namespace Veldaro.Lodge;
 
@@ -12,9 +10,6 @@ namespace Veldaro.Lodge;
 /// </summary>
 public class OpenInfo : LodgeZone
 {
-    /// <summary>The maker's social page, opened by <see cref="OpenFB"/> (a setting; empty by default).</summary>
-    public static string SocialPageUrl = "";
-
     public GameObject? canvas;
     public GameObject? icon;
     public bool modeLowMoney;
@@ -50,10 +45,13 @@ public class OpenInfo : LodgeZone
         modeLowMoney = false;
     }
 
+    /// <summary>Opens the maker's social page (the settings' "makerUrl"); an opener that fails is tried once more.
+    /// With no page set nothing opens.</summary>
     public void OpenFB()
     {
-        if (Application.OpenURL(SocialPageUrl)) return;
-        Application.OpenURL(SocialPageUrl);
+        var page = LodgeLinks.MakerPage;
+        if (LodgeLinks.Open(page, "maker's page") || string.IsNullOrWhiteSpace(page)) return;
+        LodgeLinks.Open(page, "maker's page");
     }
 
     private void SeeHint()

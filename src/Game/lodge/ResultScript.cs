@@ -14,8 +14,8 @@ namespace Veldaro.Lodge;
 /// </summary>
 public partial class ResultScript : Behaviour
 {
-    /// <summary>The post-result interstitial's unit (a setting; empty by default).</summary>
-    public static string ResultAdUnit = "";
+    /// <summary>The post-result interstitial's unit: the settings' "interstitialUnitId".</summary>
+    public static string ResultAdUnit => LodgeLinks.InterstitialUnit;
     public static readonly Color Held = new(0.5f, 0.5f, 0.5f, 1f);
     public static readonly Color Released = new(0f, 1f, 0f, 1f);
 

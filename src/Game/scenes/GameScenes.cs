@@ -20,6 +20,7 @@ public static class GameScenes
         world.Scenes.Register(Animals.Figures.FigureZoo.SceneName, Animals.Figures.FigureZoo.Build);
         world.Scenes.Register(Animals.Figures.FigureZoo.PosesSceneName, Animals.Figures.FigureZoo.BuildPoses);
         ShopDevScene.Register(world);
+        ScreensDevScene.Register(world);
         Hunt.Vehicles.VehicleTemplates.Register(world.Resources);
     }
 }

@@ -6,13 +6,17 @@ public delegate void GroundExtra(GroundSite site);
 /// <summary>
 /// The builders of what one ground holds beyond every ground's land, player and spawners, by ground name: the
 /// extension point through which the game's other parts put their scenery on a ground (the teaching ground's bird of
-/// prey and boards). <see cref="Register"/> adds or replaces one at run time (tests, tools) until <see cref="Reset"/>.
+/// prey, boards and hints). <see cref="Register"/> adds or replaces one at run time (tests, tools) until <see cref="Reset"/>.
 /// </summary>
 public static class GroundExtras
 {
     private static readonly Dictionary<string, GroundExtra> Builtin = new(StringComparer.Ordinal)
     {
-        ["Kuwait"] = Hunt.Walkers.TeachingGroundWalkers.Build,
+        ["Kuwait"] = site =>
+        {
+            Hunt.Walkers.TeachingGroundWalkers.Build(site);
+            Lodge.KuwaitHints.Build();
+        },
     };
 
     private static readonly Dictionary<string, GroundExtra> Overrides = new(StringComparer.Ordinal);

@@ -9,7 +9,8 @@ namespace Veldaro.Scenes;
 /// The lodge "Menu": three rooms (<see cref="LodgeRooms"/>), the player "Capsule" with its pads (<see cref="LodgeRig"/>)
 /// and the trigger zones with their hint icons and panels: the map table (the map of grounds), the gun rack (the
 /// ground choice), the notice board (information, also the low-money notice), the door out (exit), and from level 3
-/// the range door, the safe and the trophy wall.
+/// the range door, the safe and the trophy wall; the start menu's popup and the rating dialog, and the tutorial in the
+/// porch (<see cref="LodgeTutorial"/>), which places the player by progress.
 /// </summary>
 public static class MenuSceneBuilder
 {
@@ -32,7 +33,7 @@ public static class MenuSceneBuilder
         LodgeRooms.Build();
         float w = LodgeRooms.HalfWidth, d = LodgeRooms.HalfDepth;
         var rig = LodgeRig.Build(StartFeet, 0f);
-        var ui = LodgePanels.Interface(out _);
+        var ui = LodgePanels.Interface(out var settings);
 
         var info = Zone<OpenInfo>("InfoZone", new(2.6f, 0f, -d + 1.2f), new(2f, 2f, 1.6f), rig, ui, out var infoIcon);
         info.icon = infoIcon;
@@ -43,7 +44,7 @@ public static class MenuSceneBuilder
         gun.icon = gunIcon;
         gun.canvas = LodgeGunPanel.Build(gun, mapZone, mapZone.map).Root;
         var exit = Zone<OpenExit>("ExitZone", new(-2.6f, 0f, -d + 1.2f), new(2f, 2f, 1.6f), rig, ui, out _);
-        exit.canvas = LodgePanels.Exit(exit).Root;
+        var start = LodgeStartMenu.Build(exit, ui);
         var range = Zone<OpenRange>("RangeZone", new(-w + 1.4f, 0f, -4f), new(2f, 2f, 2.4f), rig, ui, out _);
         range.canvas = LodgePanels.Range(range).Root;
         var safe = Zone<OpenSafe>("SafeZone", new(w - 2f, 0f, -4f), new(1.6f, 2f, 2.4f), rig, ui, out _);
@@ -55,8 +56,11 @@ public static class MenuSceneBuilder
         foreach (var gated in new LodgeZone[] { range, safe, trophy }) gated.Transform.Find(gated.Name + " icon")?.GameObject.SetActive(upstairs);
         LodgePanels.OfflineBlock();
         var result = LodgeResultPanel.Build();
+        var teach = LodgeTutorial.Build(rig, ui, mapZone.map);
         var pointer = new GameObject("LodgePointer").AddComponent<LodgePointer>();
-        pointer.panels = [mapZone.map, gun.canvas, info.canvas, exit.canvas, range.canvas, safe.canvas, trophy.canvas, result];
+        pointer.panels = [mapZone.map, gun.canvas, info.canvas, start.Menu, range.canvas, safe.canvas, trophy.canvas, result,
+            start.Popup, start.RateUs, teach.dialog!];
+        pointer.settings = settings;
     }
 
     private static T Zone<T>(string name, Vector3 at, Vector3 size, LodgeRig.Rig rig, GameObject ui, out GameObject icon) where T : LodgeZone, new()

@@ -9,14 +9,16 @@ using Veldaro.Scenes;
 namespace Veldaro.Game.Tests.Lodge;
 
 /// <summary>
-/// The whole game booted into the lodge ("Start" → "Loading" → "Menu") at a player level, desktop play on; helpers to
-/// open a zone, find a map point and click interface objects as a player would.
+/// The whole game booted into the lodge ("Start" → "Loading" → "Menu") at a player level, desktop play on; a returning
+/// player (no tutorial, no start popup) unless the host is made for a new player; helpers to open a zone, find a map point
+/// and click interface objects as a player would.
 /// </summary>
 public sealed class LodgeHost : IDisposable
 {
-    public LodgeHost(int level = 2, Action<Engine.Storage.IKeyValueStore>? store = null)
+    public LodgeHost(int level = 2, Action<Engine.Storage.IKeyValueStore>? store = null, bool newPlayer = false)
     {
         Game = new GroundHost(level);
+        if (!newPlayer) Game.ReturningPlayer();
         store?.Invoke(Game.Host.World.Store);
         Game.Host.World.Store.SetString(Global.SCENE_TARGET_NAME, MenuSceneBuilder.SceneName);
         Game.Host.LoadScene(StartScene.SceneName);
@@ -44,6 +46,15 @@ public sealed class LodgeHost : IDisposable
     {
         Money.scoreReceived = coins;
         Money.scoreSpend = 0;
+    }
+
+    /// <summary>Another lodge visit, through the start menu's play button and "Loading".</summary>
+    public void VisitAgain()
+    {
+        GameObject.FindObjectsOfType<Test>(includeInactive: true).Single().LoadScens();
+        Host.RunUntil(() => Game.Scene == Veldaro.Hunt.LoadingScenes.SceneName, 30, "the loading screen");
+        Host.RunUntil(() => Game.Scene == MenuSceneBuilder.SceneName, 30, "the lodge again");
+        Host.RunFrames(2);
     }
 
     public void Click(string path)

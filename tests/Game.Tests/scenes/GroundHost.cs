@@ -24,6 +24,15 @@ public sealed class GroundHost : IDisposable
         Host.World.Store.SetInt(LevelScript.KEY_CURRENT_LEVEL, level);
     }
 
+    /// <summary>Stores what a player who has been in the lodge before has done: the map reached once (so the tutorial
+    /// is over and he opens in the hall) and this version's information popup seen.</summary>
+    public GroundHost ReturningPlayer()
+    {
+        Host.World.Store.SetInt(Global.TRAINING_COMPLETE, 1);
+        Host.World.Store.SetString(Global.PARAMETER_START, "start");
+        return this;
+    }
+
     public HeadlessHost Host { get; }
     public string Scene => Host.World.Scenes.Active.Name;
     public GroundSite Site => GameObject.Find("Terrain")!.GetComponent<GroundSite>()!;

@@ -15,6 +15,7 @@ public class MenuSceneTests
     {
         using var host = new HeadlessHost();
         host.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
+        host.World.Store.SetInt(Veldaro.Data.Global.TRAINING_COMPLETE, 1);
         host.LoadScene(MenuSceneBuilder.SceneName);
         host.RunFrames(2);
         host.World.Platform.SystemFeatures.Add(Veldaro.Engine.Platform.SystemFeatureNames.DesktopPlay);

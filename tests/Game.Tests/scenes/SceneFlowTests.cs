@@ -22,7 +22,7 @@ public class SceneFlowTests
     [Fact]
     public void StartLeadsThroughLoadingToTheLodgeThenToAGroundAndTheMenuKeyBringsThePlayerBack()
     {
-        using var game = new GroundHost();
+        using var game = new GroundHost().ReturningPlayer();
         var visited = new List<string>();
         game.Host.AfterFrame += () =>
         {
