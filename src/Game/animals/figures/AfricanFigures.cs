@@ -1,3 +1,18 @@
+using Veldaro.Animals.Africa.Buffalo;
+using Veldaro.Animals.Africa.Crocodile;
+using Veldaro.Animals.Africa.Elephant;
+using Veldaro.Animals.Africa.Gazelle;
+using Veldaro.Animals.Africa.Gepard;
+using Veldaro.Animals.Africa.Giraffe;
+using Veldaro.Animals.Africa.Hippopotamus;
+using Veldaro.Animals.Africa.Hyena;
+using Veldaro.Animals.Africa.Leopard;
+using Veldaro.Animals.Africa.Lion;
+using Veldaro.Animals.Africa.Rhino;
+using Veldaro.Animals.Africa.Warthog;
+using Veldaro.Animals.Africa.Wildebeest;
+using Veldaro.Animals.Africa.Zebra;
+
 namespace Veldaro.Animals.Figures;
 
 /// <summary>The figure of each African species by its key ("gepard" is the cheetah), for the female and the male template.</summary>

@@ -1,3 +1,4 @@
+using Veldaro.Animals.Forest.Deer;
 using Veldaro.Hunt;
 using Veldaro.Scenes;
 

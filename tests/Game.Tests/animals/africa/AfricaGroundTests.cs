@@ -6,9 +6,9 @@ using Veldaro.Engine.Animation;
 using Veldaro.Engine.Audio;
 using Veldaro.Engine.Physics;
 using Veldaro.Game.Tests.Data;
-using Veldaro.Game.Tests.scenes;
+using Veldaro.Game.Tests.Scenes;
 
-namespace Veldaro.Game.Tests.animals.africa;
+namespace Veldaro.Game.Tests.Animals.Africa;
 
 [Collection(DataCollection.Name)]
 public class AfricaGroundTests

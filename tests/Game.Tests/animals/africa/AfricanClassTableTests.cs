@@ -1,7 +1,21 @@
 using Veldaro.Animals;
 using Veldaro.Animals.Africa;
+using Veldaro.Animals.Africa.Buffalo;
+using Veldaro.Animals.Africa.Crocodile;
+using Veldaro.Animals.Africa.Elephant;
+using Veldaro.Animals.Africa.Gazelle;
+using Veldaro.Animals.Africa.Gepard;
+using Veldaro.Animals.Africa.Giraffe;
+using Veldaro.Animals.Africa.Hippopotamus;
+using Veldaro.Animals.Africa.Hyena;
+using Veldaro.Animals.Africa.Leopard;
+using Veldaro.Animals.Africa.Lion;
+using Veldaro.Animals.Africa.Rhino;
+using Veldaro.Animals.Africa.Warthog;
+using Veldaro.Animals.Africa.Wildebeest;
+using Veldaro.Animals.Africa.Zebra;
 
-namespace Veldaro.Game.Tests.animals.africa;
+namespace Veldaro.Game.Tests.Animals.Africa;
 
 public class AfricanClassTableTests
 {

@@ -2,7 +2,7 @@ using Veldaro.Animals.Africa;
 using Veldaro.Data;
 using Veldaro.Scenes;
 
-namespace Veldaro.Game.Tests.animals.africa;
+namespace Veldaro.Game.Tests.Animals.Africa;
 
 public class AfricanHitPointsTests
 {

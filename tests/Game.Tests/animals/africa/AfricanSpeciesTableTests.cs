@@ -1,6 +1,12 @@
 using Veldaro.Animals.Africa;
+using Veldaro.Animals.Africa.Crocodile;
+using Veldaro.Animals.Africa.Gepard;
+using Veldaro.Animals.Africa.Giraffe;
+using Veldaro.Animals.Africa.Hippopotamus;
+using Veldaro.Animals.Africa.Warthog;
+using Veldaro.Animals.Africa.Zebra;
 
-namespace Veldaro.Game.Tests.animals.africa;
+namespace Veldaro.Game.Tests.Animals.Africa;
 
 public class AfricanSpeciesTableTests
 {

@@ -5,7 +5,7 @@ using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Rendering;
 
-namespace Veldaro.Game.Tests.animals.figures;
+namespace Veldaro.Game.Tests.Animals.Figures;
 
 public class FigureTests
 {

@@ -1,0 +1,15 @@
+using Veldaro.Data;
+
+namespace Veldaro.Animals.Africa.Crocodile;
+
+/// <summary>The crocodile: one herd, two movers. Charges 94 in 100; pauses are a 17 s sleep or idle, half and half; a light death push.</summary>
+public static class CrocodileSpecies
+{
+    public static readonly AfricanProfile Profile = new("crocodile", "Crocodile")
+    {
+        CountKey = Global.PARAMETER_CROCODILE_COUNT_LIVE_CROCODILE, TimeKey = Global.PARAMETER_CROCODILE_TIME,
+        SecondKey = Global.PARAMETER_CROCODILE_COUNT_SECOND, FirstKillKey = Global.PARAMETER_PLAYER_KILL_CROCODILE,
+        ContactThreshold = 5, NearShotThreshold = 5, SpeedRun = 12f, SpeedRunRotate = 7f, Pause = PauseKind.SleepOrIdle, DeathPush = (200, 400),
+        MoverClasses = ["CrocodileMoveScript", "CrocodileBMoveScript"],
+    };
+}

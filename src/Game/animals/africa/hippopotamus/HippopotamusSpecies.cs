@@ -1,0 +1,14 @@
+using Veldaro.Data;
+
+namespace Veldaro.Animals.Africa.Hippopotamus;
+
+/// <summary>The hippopotamus: charges 44 in 100 on contact or a near shot, 74 in 100 when it survives a firearm hit.</summary>
+public static class HippopotamusSpecies
+{
+    public static readonly AfricanProfile Profile = new("hippopotamus", "Hippopotamus")
+    {
+        CountKey = Global.PARAMETER_HIPPOPOTAMUS_COUNT_LIVE_HIPPOPOTAMUS, TimeKey = Global.PARAMETER_HIPPOPOTAMUS_TIME,
+        SecondKey = Global.PARAMETER_HIPPOPOTAMUS_COUNT_SECOND, FirstKillKey = Global.PARAMETER_PLAYER_KILL_HIPPOPOTAMUS,
+        ContactThreshold = 55, NearShotThreshold = 55, HitThreshold = 25,
+    };
+}

@@ -1,0 +1,12 @@
+using System.Numerics;
+
+namespace Veldaro.Animals.Africa.Leopard;
+
+/// <summary>One leopard: its fright on contact charges by the threshold of <see cref="LeopardSpecies"/>.</summary>
+public class LeopardContainer : HerdContainer
+{
+    public LeopardContainer(bool isAlive, long timeStartMoving, long timeDeath, List<Vector3> points, int hp)
+        : base(isAlive, timeStartMoving, timeDeath, points, hp) { }
+
+    public override int ContactChargeThreshold => LeopardSpecies.Profile.ContactThreshold;
+}
