@@ -12,7 +12,7 @@ namespace Veldaro.Animals.Africa;
 /// </summary>
 public abstract class AfricanMoveScript : WalkMoveScript
 {
-    protected AfricanMoveScript(AfricanProfile profile)
+    protected AfricanMoveScript(SpeciesProfile profile)
     {
         Profile = profile;
         speedWalk = profile.SpeedWalk;
@@ -23,7 +23,7 @@ public abstract class AfricanMoveScript : WalkMoveScript
         animationSpeedRun = profile.AnimationSpeedRun;
     }
 
-    public AfricanProfile Profile { get; }
+    public SpeciesProfile Profile { get; }
 
     protected override string SpeciesName => Profile.Name;
     protected override float SpeedWhenEnabled => Profile.SpeedEnabled;
@@ -60,7 +60,7 @@ public abstract class AfricanMoveScript : WalkMoveScript
         }
     }
 
-    /// <summary>Stands <see cref="AfricanProfile.IdleSeconds"/> with "idle" set; with an idle sound, plays the source's clip
+    /// <summary>Stands <see cref="SpeciesProfile.IdleSeconds"/> with "idle" set; with an idle sound, plays the source's clip
     /// if it is silent and stops whatever it plays at the end.</summary>
     public new IEnumerator Idle()
     {

@@ -1,3 +1,4 @@
+using Veldaro.Animals;
 using Veldaro.Animals.Africa;
 using Veldaro.Animals.Africa.Crocodile;
 using Veldaro.Animals.Africa.Gepard;
@@ -34,7 +35,7 @@ public class AfricanSpeciesTableTests
     [InlineData(85, 14)]
     [InlineData(90, 9)]
     [InlineData(105, 0)]
-    public void AThresholdChargesOnTheDrawsAboveIt(int threshold, int inHundred) => Assert.Equal(inHundred, AfricanProfile.ChargesIn100(threshold));
+    public void AThresholdChargesOnTheDrawsAboveIt(int threshold, int inHundred) => Assert.Equal(inHundred, SpeciesProfile.ChargesIn100(threshold));
 
     /// <summary>Species, walk, run, sharp-turn run (m/s), value, carcass seconds, driver field.</summary>
     public static TheoryData<string, float, float, float, int, int, string> Motion => new()

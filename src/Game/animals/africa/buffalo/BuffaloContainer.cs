@@ -2,13 +2,14 @@ using System.Numerics;
 
 namespace Veldaro.Animals.Africa.Buffalo;
 
-/// <summary>One buffalo: it charges a frightening player with 49 chances in 100.</summary>
+/// <summary>One buffalo: its charge on contact and its damage gate are those of <see cref="BuffaloSpecies"/>.</summary>
 public class BuffaloContainer : HerdContainer
 {
-    public const int ContactThreshold = 50;
+    public static int ContactThreshold => BuffaloSpecies.Profile.ContactThreshold;
 
     public BuffaloContainer(bool isAlive, long timeStartMoving, long timeDeath, List<Vector3> points, int hp)
         : base(isAlive, timeStartMoving, timeDeath, points, hp) { }
 
     public override int ContactChargeThreshold => ContactThreshold;
+    public override bool UsesDamageGate => BuffaloSpecies.Profile.DamageGate;
 }

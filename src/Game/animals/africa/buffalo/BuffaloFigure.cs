@@ -13,7 +13,7 @@ public static class BuffaloFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.08f : 1f;
-        var d = FigureKit.Quadruped(male ? "buffalo_male" : "buffalo", new(0.72f * k, 0.7f * k, 0.24f * k, 2.3f * k, 1.05f * k, 0.95f * k), Hide, Hide, Hide * 0.7f);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("buffalo", male), new(0.72f * k, 0.7f * k, 0.24f * k, 2.3f * k, 1.05f * k, 0.95f * k), Hide, Hide, Hide * 0.7f);
         d.Body.Add(Box(d.Body[0].Center + new Vector3(0, 0.2f, 0.55f * k), new(0.9f * k, 0.6f, 0.8f), Hide));
         FigureKit.Neck(d, 0.4f, 0.6f * k, 10f, Hide);
         FigureKit.Tail(d, 0.7f, 0.06f, 75f, Hide, Hide * 0.6f);

@@ -8,7 +8,7 @@ namespace Veldaro.Animals.Africa.Buffalo;
 /// <summary>
 /// A plain buffalo: a heavy dark body on four legs, a low head with wide curved horns, its box collider, an upright
 /// rigid body, its animator and sound source and its mover. The origin is at its feet; it looks along +z. The male
-/// template is a little bigger and carries "_male" in its name.
+/// template is a little bigger and carries the male marker in its name.
 /// </summary>
 public static class BuffaloTemplate
 {
@@ -16,8 +16,8 @@ public static class BuffaloTemplate
     /// push of 600 to 1199 moves it.</summary>
     public const float Mass = 10f;
 
-    public static Prefab Female() => Build("buffalo", 1f);
-    public static Prefab Male() => Build("buffalo_male", 1.1f);
+    public static Prefab Female() => Build(SpeciesProfile.TemplateName(BuffaloSpecies.Profile.Name, false), 1f);
+    public static Prefab Male() => Build(SpeciesProfile.TemplateName(BuffaloSpecies.Profile.Name, true), 1.1f);
 
     private static Prefab Build(string name, float scale) => new(name, go =>
     {

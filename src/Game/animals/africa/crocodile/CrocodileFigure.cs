@@ -13,7 +13,7 @@ public static class CrocodileFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.15f : 1f;
-        var d = FigureKit.Quadruped(male ? "crocodile_male" : "crocodile", new(0.18f, 0.18f, 0.12f, 2.0f * k, 0.35f, 0.7f * k), Scales, Scales, Scales * 0.8f);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("crocodile", male), new(0.18f, 0.18f, 0.12f, 2.0f * k, 0.35f, 0.7f * k), Scales, Scales, Scales * 0.8f);
         // Splay the legs out from the body's sides.
         for (int i = 0; i < 4; i++) d.Hips[i] = d.Hips[i] with { X = d.Hips[i].X * 1.45f };
         d.Body.Add(Box(new(0, 0.2f, 0f), new(0.62f * k, 0.08f, 1.9f * k), Belly));

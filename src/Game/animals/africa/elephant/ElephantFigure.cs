@@ -13,7 +13,7 @@ public static class ElephantFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.1f : 1f;
-        var d = FigureKit.Quadruped(male ? "elephant_male" : "elephant", new(1.4f * k, 1.4f * k, 0.55f * k, 3.2f * k, 1.8f * k, 1.6f * k), Skin, Skin * 0.95f, Skin * 0.7f);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("elephant", male), new(1.4f * k, 1.4f * k, 0.55f * k, 3.2f * k, 1.8f * k, 1.6f * k), Skin, Skin * 0.95f, Skin * 0.7f);
         FigureKit.Neck(d, 0.35f * k, 1.1f * k, 15f, Skin);
         FigureKit.Tail(d, 0.9f * k, 0.1f, 70f, Skin, Skin * 0.5f);
         d.Head.Add(Box(new(0, 0.05f, 0.35f), new(1.1f * k, 1.2f * k, 0.9f * k), Skin));

@@ -14,7 +14,7 @@ public static class GazelleFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.05f : 1f;
-        var d = FigureKit.Quadruped(male ? "gazelle_male" : "gazelle", new(0.52f * k, 0.52f * k, 0.07f, 0.85f * k, 0.38f * k, 0.28f), Fawn, Fawn, Black);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("gazelle", male), new(0.52f * k, 0.52f * k, 0.07f, 0.85f * k, 0.38f * k, 0.28f), Fawn, Fawn, Black);
         float mid = d.Body[0].Center.Y;
         d.Body.Add(Box(new(0, mid - 0.13f * k, 0), new(0.3f, 0.12f, 0.8f * k), White));
         d.Body.Add(Box(new(0, mid - 0.05f * k, 0), new(0.3f, 0.05f, 0.8f * k), Black));

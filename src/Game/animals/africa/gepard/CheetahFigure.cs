@@ -13,7 +13,7 @@ public static class CheetahFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.05f : 1f;
-        var d = FigureKit.Quadruped(male ? "gepard_male" : "gepard", new(0.62f * k, 0.62f * k, 0.1f, 1.25f * k, 0.38f * k, 0.32f), Sand, Sand, Sand);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("gepard", male), new(0.62f * k, 0.62f * k, 0.1f, 1.25f * k, 0.38f * k, 0.32f), Sand, Sand, Sand);
         FigureKit.Neck(d, 0.3f, 0.2f, 30f, Sand);
         FigureKit.Tail(d, 0.8f, 0.05f, 35f, Sand, new Color(0.96f, 0.95f, 0.9f));
         d.Head.Add(Box(new(0, 0.02f, 0.1f), new(0.22f, 0.2f, 0.24f), Sand));

@@ -13,7 +13,7 @@ public static class GiraffeFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.08f : 1f;
-        var d = FigureKit.Quadruped(male ? "giraffe_male" : "giraffe", new(1.9f * k, 1.6f * k, 0.2f, 1.7f * k, 0.9f * k, 0.75f), Coat, Coat, Dark);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("giraffe", male), new(1.9f * k, 1.6f * k, 0.2f, 1.7f * k, 0.9f * k, 0.75f), Coat, Coat, Dark);
         FigureKit.Neck(d, 2.3f * k, 0.32f, 68f, Coat);
         FigureKit.Tail(d, 0.9f, 0.06f, 75f, Coat, Dark);
         d.Neck.Add(Box(new(0, 1.1f * k, 0.3f * k), new(0.08f, 2.0f * k, 0.1f), Dark, new(22f, 0, 0)));

@@ -13,7 +13,7 @@ public static class HippopotamusFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.1f : 1f;
-        var d = FigureKit.Quadruped(male ? "hippopotamus_male" : "hippopotamus", new(0.45f, 0.45f, 0.34f * k, 3.0f * k, 1.25f * k, 1.4f * k), Skin, Skin, Skin * 0.7f);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("hippopotamus", male), new(0.45f, 0.45f, 0.34f * k, 3.0f * k, 1.25f * k, 1.4f * k), Skin, Skin, Skin * 0.7f);
         // A rounded barrel over the box body.
         d.Body[0] = Ball(d.Body[0].Center, d.Body[0].Size * new Vector3(1.12f, 1.15f, 1.1f), Skin);
         FigureKit.Neck(d, 0.3f, 1.0f * k, 5f, Skin);

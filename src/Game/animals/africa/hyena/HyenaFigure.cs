@@ -13,7 +13,7 @@ public static class HyenaFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.05f : 1f;
-        var d = FigureKit.Quadruped(male ? "hyena_male" : "hyena", new(0.62f * k, 0.42f * k, 0.14f, 1.15f * k, 0.5f * k, 0.42f), Coat, Coat, Dark);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("hyena", male), new(0.62f * k, 0.42f * k, 0.14f, 1.15f * k, 0.5f * k, 0.42f), Coat, Coat, Dark);
         FigureKit.Neck(d, 0.35f, 0.3f, 35f, Coat);
         FigureKit.Tail(d, 0.35f, 0.08f, 60f, Dark);
         d.Neck.Add(Box(new(0, 0.25f, 0.05f), new(0.06f, 0.4f, 0.12f), Dark, new(55f, 0, 0)));

@@ -12,7 +12,7 @@ public static class LeopardFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.1f : 1f;
-        var d = FigureKit.Quadruped(male ? "leopard_male" : "leopard", new(0.4f * k, 0.4f * k, 0.15f, 1.3f * k, 0.45f * k, 0.4f * k), Gold, Gold, Gold);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("leopard", male), new(0.4f * k, 0.4f * k, 0.15f, 1.3f * k, 0.45f * k, 0.4f * k), Gold, Gold, Gold);
         FigureKit.Neck(d, 0.25f, 0.28f, 25f, Gold);
         FigureKit.Tail(d, 1.0f, 0.07f, 15f, Gold);
         d.Head.Add(Box(new(0, 0.02f, 0.14f), new(0.3f, 0.27f, 0.32f), Gold));

@@ -13,7 +13,7 @@ public static class LionFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.1f : 1f;
-        var d = FigureKit.Quadruped(male ? "lion_male" : "lion", new(0.55f * k, 0.55f * k, 0.2f, 1.6f * k, 0.6f * k, 0.52f * k), Tawny, Tawny, Tawny * 0.9f);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("lion", male), new(0.55f * k, 0.55f * k, 0.2f, 1.6f * k, 0.6f * k, 0.52f * k), Tawny, Tawny, Tawny * 0.9f);
         FigureKit.Neck(d, 0.3f, 0.38f * k, 30f, Tawny);
         FigureKit.Tail(d, 0.9f, 0.07f, 40f, Tawny, Mane * 0.7f);
         d.Head.Add(Box(new(0, 0.02f, 0.18f), new(0.4f * k, 0.38f * k, 0.42f * k), Tawny));

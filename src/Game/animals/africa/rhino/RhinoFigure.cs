@@ -13,7 +13,7 @@ public static class RhinoFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.08f : 1f;
-        var d = FigureKit.Quadruped(male ? "rhino_male" : "rhino", new(0.62f * k, 0.62f * k, 0.36f * k, 2.9f * k, 1.3f * k, 1.25f * k), Skin, Skin, Skin * 0.7f);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("rhino", male), new(0.62f * k, 0.62f * k, 0.36f * k, 2.9f * k, 1.3f * k, 1.25f * k), Skin, Skin, Skin * 0.7f);
         // A rounded barrel in place of the box body.
         d.Body[0] = Ball(d.Body[0].Center + new Vector3(0, 0.05f, 0f), d.Body[0].Size * new Vector3(1.1f, 1.15f, 1.1f), Skin);
         d.Body.Add(Ball(d.Body[0].Center + new Vector3(0, 0.35f * k, 0.8f * k), new(1.0f * k, 0.8f * k, 1.0f * k), Skin));

@@ -14,7 +14,7 @@ public static class WarthogFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.1f : 1f;
-        var d = FigureKit.Quadruped(male ? "warthog_male" : "warthog", new(0.38f * k, 0.36f * k, 0.1f, 1.05f * k, 0.45f * k, 0.42f * k), Skin, Skin, Bristle);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("warthog", male), new(0.38f * k, 0.36f * k, 0.1f, 1.05f * k, 0.45f * k, 0.42f * k), Skin, Skin, Bristle);
         d.Body.Add(Box(new(0, 0.38f * k + 0.45f * k + 0.05f, 0.1f), new(0.08f, 0.14f, 0.9f * k), Bristle));
         FigureKit.Neck(d, 0.12f, 0.34f * k, 10f, Skin);
         // The tail stands straight up while it runs: level with a tuft, drawn upright.

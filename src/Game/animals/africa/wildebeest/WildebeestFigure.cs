@@ -13,7 +13,7 @@ public static class WildebeestFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.06f : 1f;
-        var d = FigureKit.Quadruped(male ? "wildebeest_male" : "wildebeest", new(0.82f * k, 0.68f * k, 0.15f, 1.7f * k, 0.75f * k, 0.6f), Slate, Slate, Black);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("wildebeest", male), new(0.82f * k, 0.68f * k, 0.15f, 1.7f * k, 0.75f * k, 0.6f), Slate, Slate, Black);
         var hump = d.Body[0];
         d.Body.Add(Box(hump.Center + new Vector3(0, 0.3f, 0.45f * k), new(0.56f, 0.45f, 0.7f), Slate));
         FigureKit.Neck(d, 0.55f, 0.36f, 30f, Slate);

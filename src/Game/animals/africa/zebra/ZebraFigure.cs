@@ -13,7 +13,7 @@ public static class ZebraFigure
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.05f : 1f;
-        var d = FigureKit.Quadruped(male ? "zebra_male" : "zebra", new(0.75f * k, 0.75f * k, 0.17f, 1.6f * k, 0.72f * k, 0.58f), White, White, Black);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("zebra", male), new(0.75f * k, 0.75f * k, 0.17f, 1.6f * k, 0.72f * k, 0.58f), White, White, Black);
         FigureKit.Neck(d, 0.75f * k, 0.34f, 50f, White);
         FigureKit.Tail(d, 0.6f, 0.06f, 70f, White, Black);
         d.Neck.Add(Box(new(0, 0.42f, 0.18f), new(0.08f, 0.85f, 0.14f), Black, new(40f, 0, 0)));

@@ -8,8 +8,8 @@ public class BearContainer : ForestContainer
     public BearContainer(bool isAlive, long timeStartMoving, long timeDeath, int timeWaitMoving, int timeSpawn, List<Vector3> points, int hp)
         : base(isAlive, timeStartMoving, timeDeath, timeWaitMoving, timeSpawn, points, hp) {}
 
-    public override int ContactChargeThreshold => 5;
-    public override bool UsesDamageGate => true;
+    public override int ContactChargeThreshold => BearSpecies.Profile.ContactThreshold;
+    public override bool UsesDamageGate => BearSpecies.Profile.DamageGate;
 
     public PointSpawn pointSpawn = new();
 }

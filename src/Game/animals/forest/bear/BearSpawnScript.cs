@@ -1,13 +1,11 @@
 using System.Numerics;
-using Veldaro.Data;
 
 namespace Veldaro.Animals.Forest.Bear;
 
 /// <summary>The bear herd of a forest ground: 5 animals, one back every 180 s, charging a near shot's hunter when a draw of 0 to 99 is above 5.</summary>
 public class BearSpawnScript : ForestSpawnScript
 {
-    public static readonly HerdSpecies Profile = Forest("bear", 5, 180, 5,
-        Global.PARAMETER_BEAR_COUNT_LIVE_BEAR, Global.PARAMETER_BEAR_TIME, Global.PARAMETER_BEAR_COUNT_SECOND, firstKillFlag: Global.PARAMETER_PLAYER_KILL_BEAR, logLine: "bear attack ");
+    public static readonly HerdSpecies Profile = BearSpecies.Profile.ToHerd();
 
     public BearSpawnScript() : base(Profile) { }
 

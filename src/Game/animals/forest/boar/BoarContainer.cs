@@ -8,8 +8,8 @@ public class BoarContainer : ForestDirectContainer<BoarMoveScript>
     public BoarContainer(bool isAlive, long timeStartMoving, long timeDeath, int timeWaitMoving, int timeSpawn, List<Vector3> points, int hp)
         : base(isAlive, timeStartMoving, timeDeath, timeWaitMoving, timeSpawn, points, hp) {}
 
-    public override int ContactChargeThreshold => 70;
-    public override bool UsesDamageGate => true;
+    public override int ContactChargeThreshold => BoarSpecies.Profile.ContactThreshold;
+    public override bool UsesDamageGate => BoarSpecies.Profile.DamageGate;
 
     public PointSpawn pointSpawn = new();
 }

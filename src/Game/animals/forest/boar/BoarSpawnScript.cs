@@ -11,8 +11,7 @@ namespace Veldaro.Animals.Forest.Boar;
 /// </summary>
 public class BoarSpawnScript : ForestSpawnScript
 {
-    public static readonly HerdSpecies Profile = Forest("boar", 5, 180, 70,
-        Global.PARAMETER_BOAR_COUNT_LIVE_BOAR, Global.PARAMETER_BOAR_TIME, Global.PARAMETER_BOAR_COUNT_SECOND);
+    public static readonly HerdSpecies Profile = BoarSpecies.Profile.ToHerd();
 
     public BoarSpawnScript() : base(Profile) { }
 

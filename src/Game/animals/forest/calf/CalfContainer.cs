@@ -8,8 +8,8 @@ public class CalfContainer : ForestDirectContainer<CalfMoveScript>
     public CalfContainer(bool isAlive, long timeStartMoving, long timeDeath, int timeWaitMoving, int timeSpawn, List<Vector3> points, int hp)
         : base(isAlive, timeStartMoving, timeDeath, timeWaitMoving, timeSpawn, points, hp) {}
 
-    public override int ContactChargeThreshold => ForestContainer.Never;
-    public override bool UsesDamageGate => true;
+    public override int ContactChargeThreshold => CalfSpecies.Profile.ContactThreshold;
+    public override bool UsesDamageGate => CalfSpecies.Profile.DamageGate;
 
     public PointSpawn pointSpawn = new();
 }

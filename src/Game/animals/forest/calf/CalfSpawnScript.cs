@@ -1,13 +1,11 @@
 using System.Numerics;
-using Veldaro.Data;
 
 namespace Veldaro.Animals.Forest.Calf;
 
 /// <summary>The calf herd of a forest ground: 5 animals, one back every 180 s, never charging.</summary>
 public class CalfSpawnScript : ForestSpawnScript
 {
-    public static readonly HerdSpecies Profile = Forest("calf", 5, 180, ForestContainer.Never,
-        Global.PARAMETER_CALF_COUNT_LIVE_CALF, Global.PARAMETER_CALF_TIME, Global.PARAMETER_CALF_COUNT_SECOND);
+    public static readonly HerdSpecies Profile = CalfSpecies.Profile.ToHerd();
 
     public CalfSpawnScript() : base(Profile) { }
 

@@ -16,22 +16,10 @@ public static class DeerFigure
     private static readonly Color Hoof = new(0.12f, 0.1f, 0.08f);
     private static readonly Color Antler = new(0.78f, 0.7f, 0.55f);
 
-    private static readonly Dictionary<bool, FigureDesign> Made = new();
-
-    /// <summary>The shared design of a build (made once).</summary>
-    public static FigureDesign For(bool male)
-    {
-        lock (Made)
-        {
-            if (!Made.TryGetValue(male, out var d)) Made[male] = d = Design(male);
-            return d;
-        }
-    }
-
     public static FigureDesign Design(bool male)
     {
         float k = male ? 1.12f : 1f;
-        var d = FigureKit.Quadruped(male ? "deer_male" : "deer", new(0.72f * k, 0.74f * k, 0.08f, 1.15f * k, 0.5f * k, 0.36f * k), Coat, Coat, Hoof);
+        var d = FigureKit.Quadruped(SpeciesProfile.TemplateName("deer", male), new(0.72f * k, 0.74f * k, 0.08f, 1.15f * k, 0.5f * k, 0.36f * k), Coat, Coat, Hoof);
         float mid = d.Body[0].Center.Y;
         d.Body.Add(Box(new(0, mid + 0.04f, -0.57f * k), new(0.3f * k, 0.32f * k, 0.05f), Rump));
         FigureKit.Neck(d, 0.5f * k, 0.2f * k, 58f, male ? Neck : Coat);

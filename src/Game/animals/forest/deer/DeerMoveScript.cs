@@ -11,25 +11,24 @@ namespace Veldaro.Animals.Forest.Deer;
 /// </summary>
 public abstract class DeerMoveScript : WalkMoveScript
 {
-    /// <summary>A threshold above every draw: a wounded deer runs, it never turns on the hunter.</summary>
-    public const int NeverCharges = 105;
-
-    protected DeerMoveScript(DeerBuild build)
+    protected DeerMoveScript(SpeciesProfile build)
     {
         Build = build;
         speedWalk = build.SpeedWalk;
         speedRun = build.SpeedRun;
         speedRunRotate = build.SpeedRunRotate;
-        animationSpeedFast = build.AnimationFast;
-        animationSpeedNormal = build.AnimationNormal;
-        animationSpeedRun = build.AnimationRun;
+        animationSpeedFast = build.AnimationSpeedFast;
+        animationSpeedNormal = build.AnimationSpeedNormal;
+        animationSpeedRun = build.AnimationSpeedRun;
     }
 
-    public DeerBuild Build { get; }
+    /// <summary>The build's walk (<see cref="DeerSpecies.B"/> or <see cref="DeerSpecies.G"/>).</summary>
+    public SpeciesProfile Build { get; }
 
-    protected override string SpeciesName => "deer";
+    protected override string SpeciesName => Build.Name;
     protected override float SpeedWhenEnabled => Build.SpeedEnabled;
-    public override int HitChargeThreshold => NeverCharges;
+    /// <summary>A wounded deer runs, it never turns on the hunter.</summary>
+    public override int HitChargeThreshold => Build.HitThreshold;
 
     private bool Alive => container is HerdContainer { isAlive: true };
 
@@ -57,7 +56,7 @@ public abstract class DeerMoveScript : WalkMoveScript
         anim?.SetBool(sleepBoolHash, true);
         yield return new WaitForSeconds(Build.SleepSeconds);
         anim?.SetBool(sleepBoolHash, false);
-        yield return new WaitForSeconds(DeerBuild.WakeSeconds);
+        yield return new WaitForSeconds(Build.WakeSeconds);
         speed = speedWalk;
         Shape(Build.Standing);
         if (anim != null) anim.Speed = animationSpeedFast;

@@ -1,13 +1,11 @@
 using System.Numerics;
-using Veldaro.Data;
 
 namespace Veldaro.Animals.Forest.Deer;
 
 /// <summary>The deer herd of a forest ground: 5 animals, one back every 180 s, never charging.</summary>
 public class DeerSpawnScript : ForestSpawnScript
 {
-    public static readonly HerdSpecies Profile = Forest("deer", 5, 180, ForestContainer.Never,
-        Global.PARAMETER_DEER_COUNT_LIVE_DEER, Global.PARAMETER_DEER_TIME, Global.PARAMETER_DEER_COUNT_SECOND);
+    public static readonly HerdSpecies Profile = DeerSpecies.Profile.ToHerd();
 
     public DeerSpawnScript() : base(Profile) { }
 

@@ -21,13 +21,13 @@ public static class DeerTemplates
     public static Prefab Male() => Make(true);
     public static Prefab Female() => Make(false);
 
-    public static Prefab Make(bool male) => new(male ? "deer" + AfricanTemplates.MaleMarker : "deer", go =>
+    public static Prefab Make(bool male) => new(SpeciesProfile.TemplateName(DeerSpecies.Profile.Name, male), go =>
     {
-        var design = DeerFigure.For(male);
+        var build = male ? DeerSpecies.B : DeerSpecies.G;
+        var design = SpeciesFigures.For(build, male);
         var animator = go.AddComponent<Animator>();
         animator.PoseMap = PoseMap();
         FigureBuilder.Build(go, design).GaitFromMotion = true;
-        var build = male ? DeerBuild.B : DeerBuild.G;
         var box = go.AddComponent<BoxCollider>();
         // The build's standing shape, the one its run and wake-up give back.
         box.Center = build.Standing.Center;
@@ -36,12 +36,12 @@ public static class DeerTemplates
         body.Mass = Mass;
         body.Constraints = RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ;
         var song = go.AddComponent<AudioSource>();
-        song.Clip = DeerSounds.Idle(male);
+        song.Clip = SpeciesSounds.Idle(build, male);
         song.SpatialBlend = 1f;
         song.MaxDistance = 150f;
         WalkMoveScript mover = male ? go.AddComponent<DeerBMoveScript>() : go.AddComponent<DeerGMoveScript>();
-        mover.runSong = DeerSounds.Run;
-        mover.attackSong = DeerSounds.Attack;
+        mover.runSong = SpeciesSounds.Run(build);
+        mover.attackSong = SpeciesSounds.Attack(build);
     });
 
     /// <summary>The African pose rules, with the hind's "eat" and "idle" triggers besides the stag's bools.</summary>

@@ -11,12 +11,12 @@ public class FoxContainer : ForestDirectContainer<FoxMoveScript>
         maxHP = 0;
     }
 
-    public const int StartHitPoints = 80;
+    public static int StartHitPoints => FoxSpecies.Profile.StartHitPoints!.Value;
     /// <summary>Hit points of a revived or restored fox.</summary>
-    public const int ReviveHitPoints = 100;
+    public static int ReviveHitPoints => FoxSpecies.Profile.ReviveHitPoints!.Value;
 
-    public override int ContactChargeThreshold => ForestContainer.Never;
-    public override bool UsesDamageGate => false;
+    public override int ContactChargeThreshold => FoxSpecies.Profile.ContactThreshold;
+    public override bool UsesDamageGate => FoxSpecies.Profile.DamageGate;
 
     public PointSpawn pointSpawn = new();
 }

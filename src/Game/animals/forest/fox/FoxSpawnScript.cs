@@ -1,13 +1,11 @@
 using System.Numerics;
-using Veldaro.Data;
 
 namespace Veldaro.Animals.Forest.Fox;
 
 /// <summary>The fox herd of a forest ground: 5 animals, one back every 180 s, never charging.</summary>
 public class FoxSpawnScript : ForestSpawnScript
 {
-    public static readonly HerdSpecies Profile = Forest("fox", 5, 180, ForestContainer.Never,
-        Global.PARAMETER_FOX_COUNT_LIVE_FOX, Global.PARAMETER_FOX_TIME, Global.PARAMETER_FOX_COUNT_SECOND);
+    public static readonly HerdSpecies Profile = FoxSpecies.Profile.ToHerd();
 
     public FoxSpawnScript() : base(Profile) { }
 
@@ -19,7 +17,7 @@ public class FoxSpawnScript : ForestSpawnScript
     public int CountAlivefox() => CountAlive();
 
     /// <summary>A revived or restored fox gets 100 hit points, more than it started with.</summary>
-    protected override int ReviveHitPoints(HerdContainer c) => FoxContainer.ReviveHitPoints;
+    protected override int ReviveHitPoints(HerdContainer c) => FoxSpecies.Profile.ReviveHitPoints!.Value;
 
     protected override HerdContainer CreateContainer(bool alive, List<Vector3> points, int hp) => new FoxContainer(alive, 0, 0, RecordWait, RecordSpawn, points);
 }

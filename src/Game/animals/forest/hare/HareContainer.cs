@@ -11,7 +11,7 @@ public class HareContainer : ForestDirectContainer<BeastMoveScript>
         maxHP = 0;
     }
 
-    public const int StartHitPoints = 50;
+    public static int StartHitPoints => HareSpecies.Profile.StartHitPoints!.Value;
 
     /// <summary>The hare has fled a shot or a dog during its current walk (cleared when its mover starts a walk).</summary>
     public bool isRun;
@@ -44,6 +44,6 @@ public class HareContainer : ForestDirectContainer<BeastMoveScript>
         isRun = true;
     }
 
-    public override int ContactChargeThreshold => ForestContainer.Never;
-    public override bool UsesDamageGate => false;
+    public override int ContactChargeThreshold => HareSpecies.Profile.ContactThreshold;
+    public override bool UsesDamageGate => HareSpecies.Profile.DamageGate;
 }

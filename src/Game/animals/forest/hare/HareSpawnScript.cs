@@ -1,15 +1,17 @@
 using System.Numerics;
-using Veldaro.Data;
 
 namespace Veldaro.Animals.Forest.Hare;
 
 /// <summary>The hare herd of a forest ground: 9 animals, one back every 300 s, never charging.</summary>
 public class HareSpawnScript : ForestSpawnScript
 {
-    public static readonly HerdSpecies Profile = Forest("hare", 9, 300, ForestContainer.Never,
-        Global.PARAMETER_HARE_COUNT_LIVE_HARE, Global.PARAMETER_HARE_TIME, Global.PARAMETER_HARE_COUNT_SECOND);
+    public static readonly HerdSpecies Profile = HareSpecies.Profile.ToHerd();
 
-    public HareSpawnScript() : base(Profile) { distanceStandart = 40; distanceIncreaceFear = 50; }
+    public HareSpawnScript() : base(Profile)
+    {
+        distanceStandart = HareSpecies.Profile.DistanceStandart;
+        distanceIncreaceFear = HareSpecies.Profile.DistanceIncreaceFear;
+    }
 
     /// <summary>The one template.</summary>
     public Prefab? harePrefab { get => prefabG; set => prefabG = value; }

@@ -8,8 +8,8 @@ public class MooseContainer : ForestContainer
     public MooseContainer(bool isAlive, long timeStartMoving, long timeDeath, int timeWaitMoving, int timeSpawn, List<Vector3> points, int hp)
         : base(isAlive, timeStartMoving, timeDeath, timeWaitMoving, timeSpawn, points, hp) {}
 
-    public override int ContactChargeThreshold => ForestContainer.Never;
-    public override bool UsesDamageGate => true;
+    public override int ContactChargeThreshold => MooseSpecies.Profile.ContactThreshold;
+    public override bool UsesDamageGate => MooseSpecies.Profile.DamageGate;
 
     public PointSpawn pointSpawn = new();
 }

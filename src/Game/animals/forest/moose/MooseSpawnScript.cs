@@ -1,13 +1,11 @@
 using System.Numerics;
-using Veldaro.Data;
 
 namespace Veldaro.Animals.Forest.Moose;
 
 /// <summary>The moose herd of a forest ground: 5 animals, one back every 180 s, never charging.</summary>
 public class MooseSpawnScript : ForestSpawnScript
 {
-    public static readonly HerdSpecies Profile = Forest("moose", 5, 180, ForestContainer.Never,
-        Global.PARAMETER_MOOSE_COUNT_LIVE_MOOSE, Global.PARAMETER_MOOSE_TIME, Global.PARAMETER_MOOSE_COUNT_SECOND);
+    public static readonly HerdSpecies Profile = MooseSpecies.Profile.ToHerd();
 
     public MooseSpawnScript() : base(Profile) { }
 

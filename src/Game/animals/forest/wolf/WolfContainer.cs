@@ -8,8 +8,8 @@ public class WolfContainer : ForestContainer
     public WolfContainer(bool isAlive, long timeStartMoving, long timeDeath, int timeWaitMoving, int timeSpawn, List<Vector3> points, int hp)
         : base(isAlive, timeStartMoving, timeDeath, timeWaitMoving, timeSpawn, points, hp) {}
 
-    public override int ContactChargeThreshold => 30;
-    public override bool UsesDamageGate => false;
+    public override int ContactChargeThreshold => WolfSpecies.Profile.ContactThreshold;
+    public override bool UsesDamageGate => WolfSpecies.Profile.DamageGate;
 
     public PointSpawn pointSpawn = new();
 }

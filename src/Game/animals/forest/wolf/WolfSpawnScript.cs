@@ -1,13 +1,11 @@
 using System.Numerics;
-using Veldaro.Data;
 
 namespace Veldaro.Animals.Forest.Wolf;
 
 /// <summary>The wolf herd of a forest ground: 5 animals, one back every 180 s, charging a near shot's hunter when a draw of 0 to 99 is above 30.</summary>
 public class WolfSpawnScript : ForestSpawnScript
 {
-    public static readonly HerdSpecies Profile = Forest("wolf", 5, 180, 30,
-        Global.PARAMETER_WOLF_COUNT_LIVE_WOLF, Global.PARAMETER_WOLF_TIME, Global.PARAMETER_WOLF_COUNT_SECOND, logLine: "wolf attack ");
+    public static readonly HerdSpecies Profile = WolfSpecies.Profile.ToHerd();
 
     public WolfSpawnScript() : base(Profile) { }
 

@@ -54,7 +54,7 @@ public class DeerGroundTests
     [Fact]
     public void AtLevelOneTheCheapestRifleCartridgeHarmsAnUnwoundedDeer()
     {
-        foreach (var (b, g) in new[] { ForestHitPoints.Table["deer"] })
+        foreach (var (b, g) in new[] { DeerSpecies.Profile.HitPoints!.Value })
         {
             Assert.True(CheckPossibleHit.isCheckPossibleHit(b, b, 1100, "akm", 1));
             Assert.True(CheckPossibleHit.isCheckPossibleHit(g, g, 1100, "akm", 1));

@@ -1,3 +1,4 @@
+using Veldaro.Animals.Figures;
 using Veldaro.Animals.Forest;
 using Veldaro.Animals.Forest.Deer;
 using Veldaro.Engine.Animation;
@@ -22,7 +23,7 @@ public class DeerTemplateTests
         Assert.Equal(name, go.Name);
         Assert.IsType(mover, go.GetComponent<DeerMoveScript>());
         Assert.NotNull(go.Transform.Find("body/neck/head"));
-        var build = stag ? DeerBuild.B : DeerBuild.G;
+        var build = stag ? DeerSpecies.B : DeerSpecies.G;
         Assert.Equal(build.Standing.Size, go.GetComponent<BoxCollider>()!.Size);
         Assert.Equal(RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ, go.GetComponent<RigidBody>()!.Constraints);
         Assert.NotNull(go.GetComponent<AudioSource>()!.Clip);
@@ -35,8 +36,8 @@ public class DeerTemplateTests
     [Fact]
     public void OnlyTheStagCarriesAntlersAndItIsTheBiggerOfTheTwo()
     {
-        var stag = DeerFigure.For(true);
-        var hind = DeerFigure.For(false);
+        var stag = SpeciesFigures.For(DeerSpecies.Profile, true);
+        var hind = SpeciesFigures.For(DeerSpecies.Profile, false);
         Assert.True(stag.Head.Count >= hind.Head.Count + 6);
         Assert.True(stag.Bounds.Y > hind.Bounds.Y && stag.Bounds.Z > hind.Bounds.Z);
     }

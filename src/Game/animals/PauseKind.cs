@@ -1,4 +1,4 @@
-namespace Veldaro.Animals.Africa;
+namespace Veldaro.Animals;
 
 /// <summary>What a walking animal of a species does when a pause falls due.</summary>
 public enum PauseKind
