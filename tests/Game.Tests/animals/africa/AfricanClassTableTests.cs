@@ -82,7 +82,8 @@ public class AfricanClassTableTests
     [InlineData(typeof(ElephantMoveScript), "runElephant", 1.7f, 14f, 10f)]
     [InlineData(typeof(GepardMoveScript), "runGepard", 1.7f, 25f, 20f)]
     [InlineData(typeof(LeopardMoveScript), "runLeopard", 15f, 20f, 15f)]
-    [InlineData(typeof(CrocodileBMoveScript), "runCrocodile", 1.7f, 12f, 7f)]
+    [InlineData(typeof(CrocodileMoveScript), "runCrocodile", 1.7f, 12f, 7f)]
+    [InlineData(typeof(CrocodileBMoveScript), "runCrocodile", 1.7f, 13f, 9f)]
     [InlineData(typeof(GiraffeMoveScript), "runGiraffe", 1.7f, 14f, 11f)]
     public void TheMoversCarryTheirRunSoundAndSpeeds(Type moverType, string runSound, float walk, float run, float turn)
     {
