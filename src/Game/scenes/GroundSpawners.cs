@@ -8,8 +8,9 @@ public delegate GameObject? SpawnerBuilder(GroundSite site, GroundSpecies specie
 
 /// <summary>
 /// The species spawner builders, by species key: the extension point through which the animal issues put their
-/// spawners on every ground that lists the species. <see cref="Builtin"/> is the game's own table (each species
-/// names its builder in the species registry); <see cref="Register"/> adds or replaces one at run time (tests, tools) until <see cref="Reset"/>.
+/// spawners on every ground that lists the species. <see cref="Builtin"/> is the game's own table, read from the
+/// species registry (each species names its builder there); <see cref="Register"/> adds or replaces one at run time
+/// (tests, tools) until <see cref="Reset"/>.
 /// A species without a builder is skipped: its ground builds without it.
 /// </summary>
 public static class GroundSpawners

@@ -15,12 +15,7 @@ public abstract class AfricanMoveScript : WalkMoveScript
     protected AfricanMoveScript(SpeciesProfile profile)
     {
         Profile = profile;
-        speedWalk = profile.SpeedWalk;
-        speedRun = profile.SpeedRun;
-        speedRunRotate = profile.SpeedRunRotate;
-        animationSpeedFast = profile.AnimationSpeedFast;
-        animationSpeedNormal = profile.AnimationSpeedNormal;
-        animationSpeedRun = profile.AnimationSpeedRun;
+        WalkSpeeds.Set(this, profile);
     }
 
     public SpeciesProfile Profile { get; }

@@ -9,15 +9,7 @@ public class BuffaloMoveScript : WalkMoveScript
 {
     private static SpeciesProfile Species => BuffaloSpecies.Profile;
 
-    public BuffaloMoveScript()
-    {
-        speedWalk = Species.SpeedWalk;
-        speedRun = Species.SpeedRun;
-        speedRunRotate = Species.SpeedRunRotate;
-        animationSpeedFast = Species.AnimationSpeedFast;
-        animationSpeedNormal = Species.AnimationSpeedNormal;
-        animationSpeedRun = Species.AnimationSpeedRun;
-    }
+    public BuffaloMoveScript() => WalkSpeeds.Set(this, Species);
 
     /// <summary>The run sound.</summary>
     public AudioClip? runBuffalo { get => runSong; set => runSong = value; }

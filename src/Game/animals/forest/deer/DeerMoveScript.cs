@@ -14,12 +14,7 @@ public abstract class DeerMoveScript : WalkMoveScript
     protected DeerMoveScript(SpeciesProfile build)
     {
         Build = build;
-        speedWalk = build.SpeedWalk;
-        speedRun = build.SpeedRun;
-        speedRunRotate = build.SpeedRunRotate;
-        animationSpeedFast = build.AnimationSpeedFast;
-        animationSpeedNormal = build.AnimationSpeedNormal;
-        animationSpeedRun = build.AnimationSpeedRun;
+        WalkSpeeds.Set(this, build);
     }
 
     /// <summary>The build's walk (<see cref="DeerSpecies.B"/> or <see cref="DeerSpecies.G"/>).</summary>
