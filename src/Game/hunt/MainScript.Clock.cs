@@ -7,14 +7,8 @@ namespace Veldaro.Hunt;
 
 public partial class MainScript
 {
-    /// <summary>The species spawner objects in the fixed order of every notice.</summary>
-    public GameObject?[] SpawnerFields() =>
-    [
-        spawnSnarbill, spawnPigeon, spawnGoose, spawnDuck, spawnHare, spawnBoar, spawnFox, spawnCalf, spawnMoose,
-        spawnDeer, spawnBear, spawnWolf, spawnPheasant, spawnPartridge, spawnGrouse, spawnTeterev, spawnCapercaillie,
-        spawnTurkey, spawnCrocodile, spawnElephant, spawnBuffalo, spawnGazelle, spawnGepard, spawnGirafe,
-        spawnHippopotamus, spawnHyena, spawnLeopard, spawnLion, spawnRhino, spawnWarthog, spawnWildebeest, spawnZebra,
-    ];
+    /// <summary>The species spawner objects in the fixed order of every notice (the species registry's).</summary>
+    public GameObject?[] SpawnerFields() => Hunt.SpawnerFields.Read(this);
 
     /// <summary>The range spawners in the order they get the clock.</summary>
     public GameObject?[] RangeSpawners() => [spawnTarget, spawnTarget1, spawnTargetBoar, spawnTargetPlate];

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Veldaro.Animals.Forest;
+using Veldaro.Animals.Forest.Boar;
 using Veldaro.Data;
 using Veldaro.Engine.Audio;
 using Veldaro.Engine.Physics;

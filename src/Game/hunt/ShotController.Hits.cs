@@ -11,7 +11,6 @@ namespace Veldaro.Hunt;
 public partial class ShotController
 {
     public const string HeadCollider = "head";
-    public const string MaleMark = "_male";
     private static readonly WaitForSeconds ArrowRepeat = new(1f);
     private readonly RaycastHit[] _rayHits = new RaycastHit[32];
 
@@ -60,7 +59,7 @@ public partial class ShotController
                 target.SendMessage(HitMessage, new object[] { segment * 500f, energy * koeffHead });
                 var beast = target.GetComponent<BaseBeastClass>();
                 CheckInjure(animal, beast);
-                CheckKillTarget(animal, beast, head, head && target.Name.Contains(MaleMark, StringComparison.Ordinal));
+                CheckKillTarget(animal, beast, head, head && target.Name.Contains(SpeciesProfile.MaleMarker, StringComparison.Ordinal));
                 if (bow) StartCoroutine(Injure(animal, beast, target, segment, energy));
             }
             target.GetComponent<Dog>()?.GetDamage(energy);

@@ -1,4 +1,4 @@
-using Veldaro.Animals.Africa;
+using Veldaro.Animals;
 using Veldaro.Engine.Core;
 
 namespace Veldaro.Scenes;
@@ -8,25 +8,15 @@ public delegate GameObject? SpawnerBuilder(GroundSite site, GroundSpecies specie
 
 /// <summary>
 /// The species spawner builders, by species key: the extension point through which the animal issues put their
-/// spawners on every ground that lists the species. <see cref="Builtin"/> is the game's own table (each species
-/// adds its line there); <see cref="Register"/> adds or replaces one at run time (tests, tools) until <see cref="Reset"/>.
+/// spawners on every ground that lists the species. <see cref="Builtin"/> is the game's own table, read from the
+/// species registry (each species names its builder there); <see cref="Register"/> adds or replaces one at run time
+/// (tests, tools) until <see cref="Reset"/>.
 /// A species without a builder is skipped: its ground builds without it.
 /// </summary>
 public static class GroundSpawners
 {
-    private static readonly Dictionary<string, SpawnerBuilder> Builtin = new(StringComparer.Ordinal)
-    {
-        // Filled by the species: ["deer"] = DeerSpawnerBuilder.Build, ...
-        ["deer"] = Veldaro.Animals.Forest.DeerSpawnerBuilder.Build,
-        ["snarbill"] = Veldaro.Animals.Birds.FlockSpawnerBuilder.BuildSnarbill,
-        ["pigeon"] = Veldaro.Animals.Birds.FlockSpawnerBuilder.BuildPigeon,
-        ["buffalo"] = AfricanSpawnerBuilder.Build, ["elephant"] = AfricanSpawnerBuilder.Build, ["rhino"] = AfricanSpawnerBuilder.Build,
-        ["lion"] = AfricanSpawnerBuilder.Build, ["leopard"] = AfricanSpawnerBuilder.Build, ["gepard"] = AfricanSpawnerBuilder.Build,
-        ["hyena"] = AfricanSpawnerBuilder.Build, ["crocodile"] = AfricanSpawnerBuilder.Build,
-        ["hippopotamus"] = AfricanSpawnerBuilder.Build, ["warthog"] = AfricanSpawnerBuilder.Build,
-        ["gazelle"] = AfricanSpawnerBuilder.Build, ["giraffe"] = AfricanSpawnerBuilder.Build,
-        ["wildebeest"] = AfricanSpawnerBuilder.Build, ["zebra"] = AfricanSpawnerBuilder.Build,
-    };
+    private static readonly Dictionary<string, SpawnerBuilder> Builtin =
+        SpeciesRegistry.All.Where(e => e.Ground != null).ToDictionary(e => e.Key, e => e.Ground!, StringComparer.Ordinal);
 
     private static readonly Dictionary<string, SpawnerBuilder> Overrides = new(StringComparer.Ordinal);
 

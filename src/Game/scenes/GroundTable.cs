@@ -1,4 +1,4 @@
-using Veldaro.Animals.Africa;
+using Veldaro.Animals;
 
 namespace Veldaro.Scenes;
 
@@ -50,11 +50,10 @@ public static class GroundTable
         new("USA Alaska", 1, 2, 7, 800, Herds("bear", "moose", "wolf", "goose", "grouse")),
         new("Greenland", 1, 2, 7, 800, Herds("wolf", "fox", "goose", "duck", "grouse")),
         // Desert game is sparse: smaller packs of predators than on the savannah.
-        new("Saudi Arabia", 3, 1, 7, 800, AfricanHitPoints.Apply(With(Herds("gazelle", "hyena", "gepard", "pigeon"), ("hyena", 4), ("gepard", 2)))),
+        new("Saudi Arabia", 3, 1, 7, 800, With(Herds("gazelle", "hyena", "gepard", "pigeon"), ("hyena", 4), ("gepard", 2))),
         // Fourteen species need room: a larger ground than the others.
-        // Hit points of the African game: chosen, with the reasons, in AfricanHitPoints.
-        new("Africa", 3, 1, 8, 1500, AfricanHitPoints.Apply(Herds("buffalo", "elephant", "rhino", "lion", "leopard", "gepard", "hyena",
-            "crocodile", "hippopotamus", "warthog", "gazelle", "giraffe", "wildebeest", "zebra"))) { Size = 1400f },
+        new("Africa", 3, 1, 8, 1500, Herds("buffalo", "elephant", "rhino", "lion", "leopard", "gepard", "hyena",
+            "crocodile", "hippopotamus", "warthog", "gazelle", "giraffe", "wildebeest", "zebra")) { Size = 1400f },
         // At night the dangerous game comes in smaller numbers: the hunter sees it late.
         new("Night Canada", 0, 1, 8, 900, With(Herds("deer", "moose", "wolf", "bear", "fox"), ("bear", 2))),
         new("Night Greece", 0, 1, 8, 900, Herds("boar", "fox", "hare")),
@@ -70,10 +69,17 @@ public static class GroundTable
         return null;
     }
 
-    /// <summary>The species with their herd sizes and the forest game's hit points (chosen, with the reasons, in
-    /// <see cref="ForestHitPoints"/>).</summary>
+    /// <summary>The species with their herd sizes and the hit points that are scene data for them (chosen, with the
+    /// reasons, in each species' profile).</summary>
     private static GroundSpecies[] Herds(params string[] keys) =>
-        ForestHitPoints.Apply([.. keys.Select(k => new GroundSpecies(k, HerdSizes.TryGetValue(k, out int n) ? n : null))]);
+        [.. keys.Select(k => WithHitPoints(new GroundSpecies(k, HerdSizes.TryGetValue(k, out int n) ? n : null)))];
+
+    private static GroundSpecies WithHitPoints(GroundSpecies s) => SpeciesRegistry.Find(s.Key)?.Profile switch
+    {
+        { HitPoints: { } hp } => s with { HPB = hp.HPB, HPG = hp.HPG },
+        { HP: { } one } => s with { HP = one },
+        _ => s,
+    };
 
     private static GroundSpecies[] With(GroundSpecies[] species, params (string Key, int Herd)[] herds) =>
         [.. species.Select(s => herds.FirstOrDefault(h => h.Key == s.Key) is { Key: not null } h ? s with { Herd = h.Herd } : s)];

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Veldaro.Animals;
 using Veldaro.Animals.Forest;
+using Veldaro.Animals.Forest.Boar;
 using Veldaro.Engine.Audio;
 using Veldaro.Engine.Physics;
 using Veldaro.Engine.Rendering;

@@ -1,15 +1,13 @@
+using Veldaro.Animals;
+
 namespace Veldaro.Scenes;
 
 /// <summary>The game's species by key, and the groups the ground table's rules speak of.</summary>
 public static class SpeciesKeys
 {
     /// <summary>Species whose containers consult the damage gate: a level-0 player's firearm hits never harm them.</summary>
-    public static readonly IReadOnlySet<string> BehindDamageGate = new HashSet<string>(StringComparer.Ordinal)
-    {
-        "deer", "moose", "bear", "boar", "calf", "turkey",
-        "buffalo", "elephant", "rhino", "lion", "leopard", "gepard", "hyena", "crocodile", "hippopotamus", "warthog",
-        "gazelle", "giraffe", "wildebeest", "zebra",
-    };
+    public static readonly IReadOnlySet<string> BehindDamageGate =
+        SpeciesRegistry.All.Where(e => e.DamageGate).Select(e => e.Key).ToHashSet(StringComparer.Ordinal);
 
     /// <summary>Species that share one herd state ("Snarbill_"): no ground may hold more than one of them.</summary>
     public static readonly IReadOnlyList<string> SharingOneHerdState = ["snarbill", "pigeon"];

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Veldaro.Animals;
 using Veldaro.Animals.Africa;
+using Veldaro.Animals.Africa.Buffalo;
 
 namespace Veldaro.Game.Tests.Animals;
 

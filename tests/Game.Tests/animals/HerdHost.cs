@@ -1,9 +1,10 @@
 using System.Numerics;
 using Veldaro.Animals;
 using Veldaro.Animals.Africa;
+using Veldaro.Animals.Africa.Buffalo;
+using Veldaro.Data;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics;
-using Veldaro.Data;
 using Veldaro.Engine.Storage;
 using Veldaro.Game.Tests.Hunt;
 using Veldaro.Hunt;

@@ -1,4 +1,5 @@
 using Veldaro.Animals.Forest;
+using Veldaro.Animals.Forest.Boar;
 using Veldaro.Data;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.UI;

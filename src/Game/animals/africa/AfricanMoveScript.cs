@@ -12,18 +12,13 @@ namespace Veldaro.Animals.Africa;
 /// </summary>
 public abstract class AfricanMoveScript : WalkMoveScript
 {
-    protected AfricanMoveScript(AfricanProfile profile)
+    protected AfricanMoveScript(SpeciesProfile profile)
     {
         Profile = profile;
-        speedWalk = profile.SpeedWalk;
-        speedRun = profile.SpeedRun;
-        speedRunRotate = profile.SpeedRunRotate;
-        animationSpeedFast = profile.AnimationSpeedFast;
-        animationSpeedNormal = profile.AnimationSpeedNormal;
-        animationSpeedRun = profile.AnimationSpeedRun;
+        WalkSpeeds.Set(this, profile);
     }
 
-    public AfricanProfile Profile { get; }
+    public SpeciesProfile Profile { get; }
 
     protected override string SpeciesName => Profile.Name;
     protected override float SpeedWhenEnabled => Profile.SpeedEnabled;
@@ -60,7 +55,7 @@ public abstract class AfricanMoveScript : WalkMoveScript
         }
     }
 
-    /// <summary>Stands <see cref="AfricanProfile.IdleSeconds"/> with "idle" set; with an idle sound, plays the source's clip
+    /// <summary>Stands <see cref="SpeciesProfile.IdleSeconds"/> with "idle" set; with an idle sound, plays the source's clip
     /// if it is silent and stops whatever it plays at the end.</summary>
     public new IEnumerator Idle()
     {

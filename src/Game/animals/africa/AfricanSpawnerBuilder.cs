@@ -14,14 +14,10 @@ public static class AfricanSpawnerBuilder
     /// <summary>Per cent of a herd built from the male template "B".</summary>
     public const int MalePercent = 40;
 
-    /// <summary>The fourteen species this builder places: the thirteen here and the buffalo.</summary>
-    public static IEnumerable<string> Species => AfricanSpecies.All.Select(p => p.Name).Prepend("buffalo");
-
     public static GameObject? Build(GroundSite site, GroundSpecies species)
     {
-        var profile = AfricanSpecies.Find(species.Key);
-        string field = profile?.DriverField ?? "spawn" + char.ToUpperInvariant(species.Key[0]) + species.Key[1..];
-        var go = new GameObject(field);
+        var entry = SpeciesRegistry.Get(species.Key);
+        var go = new GameObject(entry.DriverField);
         new GameObject("Digits").Transform.SetParent(go.Transform, false);
         new GameObject("Spare").Transform.SetParent(go.Transform, false);
         var route = new GameObject("Route");
@@ -37,8 +33,9 @@ public static class AfricanSpawnerBuilder
         spawner.prefabG = AfricanTemplates.Female(species.Key, o => AfricanMovers.Add(o, species.Key, false));
         spawner.percent = MalePercent;
         if (species.Herd is { } n) spawner.herdCount = n;
-        spawner.HPB = species.HPB ?? AfricanHitPoints.Table[species.Key].HPB;
-        spawner.HPG = species.HPG ?? AfricanHitPoints.Table[species.Key].HPG;
+        var hp = entry.Profile!.HitPoints!.Value;
+        spawner.HPB = species.HPB ?? hp.HPB;
+        spawner.HPG = species.HPG ?? hp.HPG;
         if (site.Player is { } player)
         {
             spawner.player = player;

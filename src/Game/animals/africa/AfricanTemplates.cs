@@ -15,8 +15,6 @@ namespace Veldaro.Animals.Africa;
 /// </summary>
 public static class AfricanTemplates
 {
-    public const string MaleMarker = "_male";
-
     /// <summary>Mass in the game's units, the same for every species: heavy enough not to be shoved by a touch, light
     /// enough that the death push (600 to 1199, the crocodile's 200 to 399) moves it.</summary>
     public const float Mass = 10f;
@@ -25,9 +23,10 @@ public static class AfricanTemplates
     public static Prefab Female(string species, Action<GameObject>? finish = null) => Make(species, false, finish);
 
     public static Prefab Make(string species, bool male, Action<GameObject>? finish = null) =>
-        new(male ? species + MaleMarker : species, go =>
+        new(SpeciesProfile.TemplateName(species, male), go =>
         {
-            var design = AfricanFigures.For(species, male);
+            var profile = SpeciesRegistry.Profile(species);
+            var design = SpeciesFigures.For(profile, male);
             var animator = go.AddComponent<Animator>();
             animator.PoseMap = PoseMap();
             FigureBuilder.Build(go, design).GaitFromMotion = true;
@@ -44,7 +43,7 @@ public static class AfricanTemplates
             body.Mass = Mass;
             body.Constraints = RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ;
             var song = go.AddComponent<AudioSource>();
-            song.Clip = AfricanSounds.Idle(species);
+            song.Clip = SpeciesSounds.Idle(profile, male);
             song.SpatialBlend = 1f;
             song.MaxDistance = 150f;
             finish?.Invoke(go);

@@ -13,8 +13,14 @@ public static class FigureZoo
     public const string SceneName = "Zoo";
     public const string PosesSceneName = "ZooPoses";
 
-    private static readonly string[] Big = ["elephant", "giraffe", "rhino", "hippopotamus", "buffalo", "zebra", "wildebeest"];
-    private static readonly string[] Small = ["lion", "leopard", "gepard", "hyena", "crocodile", "warthog", "gazelle"];
+    /// <summary>Every African species, the larger half (by its figure's bounds) in the back row.</summary>
+    private static readonly string[] ByBulk =
+    [
+        .. SpeciesRegistry.Of(SpeciesFamily.Africa).Select(e => e.Profile!).Where(p => p.Figure != null)
+            .OrderByDescending(p => Bulk(SpeciesFigures.For(p, true))).Select(p => p.Name),
+    ];
+    private static readonly string[] Big = ByBulk[..(ByBulk.Length / 2)];
+    private static readonly string[] Small = ByBulk[(ByBulk.Length / 2)..];
 
     public static void Build(Scene scene)
     {
@@ -42,14 +48,16 @@ public static class FigureZoo
 
     private static void Place(string species, bool male, Vector3 at, Pose pose)
     {
-        var go = new GameObject(male ? species + "_male" : species);
+        var go = new GameObject(SpeciesProfile.TemplateName(species, male));
         go.Transform.Position = at;
         // Turned three quarters to the camera, so the profile and the face both show.
         go.Transform.Rotation = Quaternion.Euler(0f, 235f, 0f);
         var animator = go.AddComponent<Animator>();
         animator.DefaultPose = pose;
-        FigureBuilder.Build(go, AfricanFigures.For(species, male));
+        FigureBuilder.Build(go, SpeciesFigures.For(SpeciesRegistry.Profile(species), male));
     }
+
+    private static float Bulk(FigureDesign d) => d.Bounds.X * d.Bounds.Y * d.Bounds.Z;
 
     private static void Stage(Vector3 eye, float pitch)
     {

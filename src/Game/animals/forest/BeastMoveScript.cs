@@ -1,3 +1,5 @@
+using Veldaro.Animals.Forest.Hare;
+
 namespace Veldaro.Animals.Forest;
 
 /// <summary>The hare's mover, as its record and spawner reach it: its game time, flags and speeds, the run start. It

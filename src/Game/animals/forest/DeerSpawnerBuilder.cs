@@ -1,3 +1,4 @@
+using Veldaro.Animals.Forest.Deer;
 using Veldaro.Hunt;
 using Veldaro.Scenes;
 
@@ -32,7 +33,7 @@ public static class DeerSpawnerBuilder
         spawner.deerPrefabG = DeerTemplates.Female();
         spawner.percent = MalePercent;
         if (species.Herd is { } n) spawner.deerCount = n;
-        var hp = ForestHitPoints.Table["deer"];
+        var hp = DeerSpecies.Profile.HitPoints!.Value;
         spawner.HPB = species.HPB ?? hp.HPB;
         spawner.HPG = species.HPG ?? hp.HPG;
         if (site.Player is { } player)

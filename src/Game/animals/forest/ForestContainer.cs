@@ -9,9 +9,6 @@ namespace Veldaro.Animals.Forest;
 /// </summary>
 public abstract class ForestContainer : HerdContainer
 {
-    /// <summary>A threshold above every draw of 0 to 99: the species never charges (and draws nothing).</summary>
-    public const int Never = 105;
-
     public int timeWaitMoving;
     public int timeSpawn;
     public bool isAttackPersonage;
@@ -31,7 +28,7 @@ public abstract class ForestContainer : HerdContainer
     public int TimeSpawn { get => timeSpawn; set => timeSpawn = value; }
     public bool IsAttackPersonage { get => isAttackPersonage; set => isAttackPersonage = value; }
 
-    public override int ContactChargeThreshold => Never;
+    public override int ContactChargeThreshold => SpeciesProfile.Never;
 
     /// <summary>A charge order marks the record too.</summary>
     protected override void MarkAttack()

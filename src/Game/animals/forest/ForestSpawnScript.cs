@@ -68,14 +68,6 @@ public abstract class ForestSpawnScript : HerdSpawnScript
         Log.Error($"{Species.Name} spawner {Name}: fewer than two distinct spawn points; the animals will stand still");
     }
 
-    /// <summary>The species' herd constants with the forest's defaults (ten points, 50 m near-shot radius).</summary>
-    protected static HerdSpecies Forest(string word, int count, int timeSpawn, int chargeThreshold, string countStem,
-        string timeStem, string secondStem, string firstKillFlag = "", string logLine = "") =>
-        new(word, count, timeSpawn, 10, 50, chargeThreshold, countStem, timeStem, secondStem, firstKillFlag, logLine)
-        {
-            ReadsCounterBack = false,
-        };
-
     /// <summary>The species' value, from which the carcass time is three times.</summary>
     public int CarcassSeconds => Expirience.TryGetExpirience(Species.Name, out int v) ? v * 3 : 0;
 }

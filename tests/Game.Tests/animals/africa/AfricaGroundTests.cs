@@ -1,14 +1,14 @@
 using System.Numerics;
-using Veldaro.Engine.Core;
 using Veldaro.Animals;
 using Veldaro.Animals.Africa;
 using Veldaro.Engine.Animation;
 using Veldaro.Engine.Audio;
+using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics;
 using Veldaro.Game.Tests.Data;
-using Veldaro.Game.Tests.scenes;
+using Veldaro.Game.Tests.Scenes;
 
-namespace Veldaro.Game.Tests.animals.africa;
+namespace Veldaro.Game.Tests.Animals.Africa;
 
 [Collection(DataCollection.Name)]
 public class AfricaGroundTests
@@ -63,7 +63,7 @@ public class AfricaGroundTests
         Assert.NotNull(animal.Transform.Find("body/neck/head")!.GetComponent<BoxCollider>());
         Assert.NotNull(animal.GetComponent<BoxCollider>());
         Assert.NotNull(animal.GetComponent<RigidBody>());
-        Assert.Same(AfricanSounds.Idle(species), animal.GetComponent<AudioSource>()!.Clip);
+        Assert.Same(SpeciesSounds.Idle(SpeciesRegistry.Profile(species), true), animal.GetComponent<AudioSource>()!.Clip);
         var animator = animal.GetComponent<Animator>()!;
         animator.SetBool("dead", true);
         Assert.Equal(Pose.LieDead, animator.Pose);

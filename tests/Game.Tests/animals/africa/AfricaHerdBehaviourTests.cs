@@ -1,11 +1,13 @@
 using System.Numerics;
 using Veldaro.Animals;
 using Veldaro.Animals.Africa;
+using Veldaro.Animals.Africa.Elephant;
+using Veldaro.Animals.Africa.Gepard;
 using Veldaro.Engine.Animation;
 using Veldaro.Game.Tests.Data;
-using Veldaro.Game.Tests.scenes;
+using Veldaro.Game.Tests.Scenes;
 
-namespace Veldaro.Game.Tests.animals.africa;
+namespace Veldaro.Game.Tests.Animals.Africa;
 
 [Collection(DataCollection.Name)]
 public class AfricaHerdBehaviourTests

@@ -1,7 +1,21 @@
 using Veldaro.Animals;
 using Veldaro.Animals.Africa;
+using Veldaro.Animals.Africa.Buffalo;
+using Veldaro.Animals.Africa.Crocodile;
+using Veldaro.Animals.Africa.Elephant;
+using Veldaro.Animals.Africa.Gazelle;
+using Veldaro.Animals.Africa.Gepard;
+using Veldaro.Animals.Africa.Giraffe;
+using Veldaro.Animals.Africa.Hippopotamus;
+using Veldaro.Animals.Africa.Hyena;
+using Veldaro.Animals.Africa.Leopard;
+using Veldaro.Animals.Africa.Lion;
+using Veldaro.Animals.Africa.Rhino;
+using Veldaro.Animals.Africa.Warthog;
+using Veldaro.Animals.Africa.Wildebeest;
+using Veldaro.Animals.Africa.Zebra;
 
-namespace Veldaro.Game.Tests.animals.africa;
+namespace Veldaro.Game.Tests.Animals.Africa;
 
 public class AfricanClassTableTests
 {
@@ -68,7 +82,8 @@ public class AfricanClassTableTests
     [InlineData(typeof(ElephantMoveScript), "runElephant", 1.7f, 14f, 10f)]
     [InlineData(typeof(GepardMoveScript), "runGepard", 1.7f, 25f, 20f)]
     [InlineData(typeof(LeopardMoveScript), "runLeopard", 15f, 20f, 15f)]
-    [InlineData(typeof(CrocodileBMoveScript), "runCrocodile", 1.7f, 12f, 7f)]
+    [InlineData(typeof(CrocodileMoveScript), "runCrocodile", 1.7f, 12f, 7f)]
+    [InlineData(typeof(CrocodileBMoveScript), "runCrocodile", 1.7f, 13f, 9f)]
     [InlineData(typeof(GiraffeMoveScript), "runGiraffe", 1.7f, 14f, 11f)]
     public void TheMoversCarryTheirRunSoundAndSpeeds(Type moverType, string runSound, float walk, float run, float turn)
     {

@@ -1,8 +1,8 @@
-using Veldaro.Animals.Africa;
+using Veldaro.Animals;
 using Veldaro.Data;
 using Veldaro.Scenes;
 
-namespace Veldaro.Game.Tests.animals.africa;
+namespace Veldaro.Game.Tests.Animals.Africa;
 
 public class AfricanHitPointsTests
 {
@@ -29,7 +29,7 @@ public class AfricanHitPointsTests
     [InlineData("hyena")]
     [InlineData("gepard")]
     public void PlainsGameFallsToOneOrTwoBodyHitsOfA308At150Metres(string species) =>
-        Assert.InRange(Hits(AfricanHitPoints.Table[species].HPB, K308At150), 1, 2);
+        Assert.InRange(Hits(HitPoints(species).HPB, K308At150), 1, 2);
 
     [Theory]
     [InlineData("elephant")]
@@ -39,17 +39,17 @@ public class AfricanHitPointsTests
     [InlineData("leopard")]
     public void TheBigFiveNeedTwoToFourHeavyBodyHits(string species)
     {
-        var (male, female) = AfricanHitPoints.Table[species];
+        var (male, female) = HitPoints(species);
         Assert.InRange(Hits(male, K45At100), 2, 4);
         Assert.InRange(Hits(female, K338At100), 2, 4);
     }
 
     [Fact]
     public void AHeadShotKillsEverySpeciesAtHuntingRange() =>
-        Assert.All(AfricanHitPoints.Table, kv =>
+        Assert.All(SpeciesRegistry.Of(SpeciesFamily.Africa), kv =>
         {
-            Assert.True(K308At150 * 10 >= kv.Value.HPB, kv.Key);
-            if (kv.Key is not ("elephant" or "rhino")) Assert.True(K223At150 * 10 >= kv.Value.HPB, kv.Key);
+            Assert.True(K308At150 * 10 >= HitPoints(kv.Key).HPB, kv.Key);
+            if (kv.Key is not ("elephant" or "rhino")) Assert.True(K223At150 * 10 >= HitPoints(kv.Key).HPB, kv.Key);
         });
 
     [Fact]
@@ -60,6 +60,8 @@ public class AfricanHitPointsTests
         Assert.All(africa.Species, s =>
             Assert.True(CheckPossibleHitRule(s.HPB!.Value, africa.Level) < smallest, s.Key));
     }
+
+    private static (int HPB, int HPG) HitPoints(string species) => SpeciesRegistry.Profile(species).HitPoints!.Value;
 
     private static int Hits(int hp, int energy) => (hp + energy - 1) / energy;
 

@@ -1,6 +1,13 @@
+using Veldaro.Animals;
 using Veldaro.Animals.Africa;
+using Veldaro.Animals.Africa.Crocodile;
+using Veldaro.Animals.Africa.Gepard;
+using Veldaro.Animals.Africa.Giraffe;
+using Veldaro.Animals.Africa.Hippopotamus;
+using Veldaro.Animals.Africa.Warthog;
+using Veldaro.Animals.Africa.Zebra;
 
-namespace Veldaro.Game.Tests.animals.africa;
+namespace Veldaro.Game.Tests.Animals.Africa;
 
 public class AfricanSpeciesTableTests
 {
@@ -28,7 +35,7 @@ public class AfricanSpeciesTableTests
     [InlineData(85, 14)]
     [InlineData(90, 9)]
     [InlineData(105, 0)]
-    public void AThresholdChargesOnTheDrawsAboveIt(int threshold, int inHundred) => Assert.Equal(inHundred, AfricanProfile.ChargesIn100(threshold));
+    public void AThresholdChargesOnTheDrawsAboveIt(int threshold, int inHundred) => Assert.Equal(inHundred, SpeciesProfile.ChargesIn100(threshold));
 
     /// <summary>Species, walk, run, sharp-turn run (m/s), value, carcass seconds, driver field.</summary>
     public static TheoryData<string, float, float, float, int, int, string> Motion => new()

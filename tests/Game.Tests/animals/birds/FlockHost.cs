@@ -5,7 +5,7 @@ using Veldaro.Engine.Core;
 using Veldaro.Engine.Storage;
 using Veldaro.Game.Tests.Hunt;
 
-namespace Veldaro.Game.Tests.animals.birds;
+namespace Veldaro.Game.Tests.Animals.Birds;
 
 /// <summary>
 /// The hunt host's flat "Kuwait" with one flock (snarbill or pigeon) whose ten perches stand 4 m high on a line 40 m

@@ -6,7 +6,7 @@ using Veldaro.Engine.Physics;
 using Veldaro.Game.Tests.Data;
 using Veldaro.Hunt;
 
-namespace Veldaro.Game.Tests.animals.birds;
+namespace Veldaro.Game.Tests.Animals.Birds;
 
 [Collection(DataCollection.Name)]
 public class FlockTests

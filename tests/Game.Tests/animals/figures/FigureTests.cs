@@ -1,15 +1,16 @@
 using System.Numerics;
+using Veldaro.Animals;
 using Veldaro.Animals.Figures;
 using Veldaro.Engine.Animation;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Rendering;
 
-namespace Veldaro.Game.Tests.animals.figures;
+namespace Veldaro.Game.Tests.Animals.Figures;
 
 public class FigureTests
 {
-    public static TheoryData<string> Species => [.. AfricanFigures.Species];
+    public static TheoryData<string> Species => [.. SpeciesRegistry.Of(SpeciesFamily.Africa).Select(e => e.Key)];
 
     [Theory]
     [MemberData(nameof(Species))]
@@ -17,7 +18,7 @@ public class FigureTests
     {
         using var host = new HeadlessHost();
         var go = new GameObject(species);
-        FigureBuilder.Build(go, AfricanFigures.For(species, male: true));
+        FigureBuilder.Build(go, Figure(species, male: true));
         Assert.NotNull(go.Transform.Find("body/neck/head"));
         var renderers = go.GetComponentsInChildren<MeshRenderer>();
         Assert.InRange(renderers.Count(), 5, 8);
@@ -27,9 +28,9 @@ public class FigureTests
     [Fact]
     public void TheElephantTheGiraffeAndTheZebraDifferInSizeShapeAndCoat()
     {
-        var elephant = AfricanFigures.For("elephant", false);
-        var giraffe = AfricanFigures.For("giraffe", false);
-        var zebra = AfricanFigures.For("zebra", false);
+        var elephant = Figure("elephant", false);
+        var giraffe = Figure("giraffe", false);
+        var zebra = Figure("zebra", false);
         // Height: the giraffe towers, the elephant is the bulkiest, the zebra is small and striped.
         Assert.True(giraffe.Bounds.Y > elephant.Bounds.Y + 1f);
         Assert.True(elephant.Bounds.Y > zebra.Bounds.Y * 1.5f);
@@ -42,10 +43,12 @@ public class FigureTests
     [Fact]
     public void MaleAndFemaleFiguresAreSeparateDesigns()
     {
-        Assert.Equal("lion_male", AfricanFigures.For("lion", true).Name);
-        Assert.Equal("lion", AfricanFigures.For("lion", false).Name);
-        Assert.True(AfricanFigures.For("lion", true).Head.Count > AfricanFigures.For("lion", false).Head.Count, "the mane");
+        Assert.Equal("lion_male", Figure("lion", true).Name);
+        Assert.Equal("lion", Figure("lion", false).Name);
+        Assert.True(Figure("lion", true).Head.Count > Figure("lion", false).Head.Count, "the mane");
     }
+
+    private static FigureDesign Figure(string species, bool male) => SpeciesFigures.For(SpeciesRegistry.Profile(species), male);
 
     [Theory]
     [InlineData(0f, Pose.Idle)]
@@ -59,7 +62,7 @@ public class FigureTests
         using var host = new HeadlessHost();
         var go = new GameObject("zebra");
         var animator = go.AddComponent<Animator>();
-        var poser = FigureBuilder.Build(go, AfricanFigures.For("zebra", false));
+        var poser = FigureBuilder.Build(go, Figure("zebra", false));
         host.RunFrames(1);
         var body = go.Transform.Find("body")!;
         var neck = body.Find("neck")!;

@@ -1,9 +1,10 @@
 using System.Numerics;
 using Veldaro.Animals;
 using Veldaro.Animals.Forest;
+using Veldaro.Animals.Forest.Deer;
 using Veldaro.Game.Tests.Data;
 
-namespace Veldaro.Game.Tests.animals.forest;
+namespace Veldaro.Game.Tests.Animals.Forest;
 
 [Collection(DataCollection.Name)]
 public class ForestHerdTickTests

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Veldaro.Animals;
 using Veldaro.Animals.Forest;
+using Veldaro.Animals.Forest.Deer;
 using Veldaro.Data;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Storage;
 using Veldaro.Game.Tests.Hunt;
 using Veldaro.Hunt;
 
-namespace Veldaro.Game.Tests.animals.forest;
+namespace Veldaro.Game.Tests.Animals.Forest;
 
 /// <summary>
 /// A flat test ground (the hunt host's floor and real player at the origin facing +z) with one deer herd whose ten

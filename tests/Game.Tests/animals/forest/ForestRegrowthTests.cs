@@ -1,7 +1,7 @@
 using Veldaro.Animals;
 using Veldaro.Animals.Forest;
 
-namespace Veldaro.Game.Tests.animals.forest;
+namespace Veldaro.Game.Tests.Animals.Forest;
 
 public class ForestRegrowthTests
 {

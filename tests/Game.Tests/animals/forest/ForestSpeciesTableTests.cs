@@ -1,13 +1,21 @@
 using System.Numerics;
 using Veldaro.Animals;
 using Veldaro.Animals.Forest;
+using Veldaro.Animals.Forest.Bear;
+using Veldaro.Animals.Forest.Boar;
+using Veldaro.Animals.Forest.Calf;
+using Veldaro.Animals.Forest.Deer;
+using Veldaro.Animals.Forest.Fox;
+using Veldaro.Animals.Forest.Hare;
+using Veldaro.Animals.Forest.Moose;
+using Veldaro.Animals.Forest.Wolf;
 using Veldaro.Data;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Storage;
 using Veldaro.Game.Tests.Data;
 
-namespace Veldaro.Game.Tests.animals.forest;
+namespace Veldaro.Game.Tests.Animals.Forest;
 
 [Collection(DataCollection.Name)]
 public class ForestSpeciesTableTests

@@ -1,8 +1,0 @@
-namespace Veldaro.Animals.Forest;
-
-/// <summary>The mover of the calf, as its record and spawner reach it: its game time, flags and speeds, the run start and
-/// the reset at a revival. Its walk is still to come; until then the animal stands where it was placed.</summary>
-public class CalfMoveScript : ForestBeastMover
-{
-    protected override string SpeciesName => "calf";
-}

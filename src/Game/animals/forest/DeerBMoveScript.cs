@@ -1,8 +1,0 @@
-namespace Veldaro.Animals.Forest;
-
-/// <summary>The stag: 2 m/s walking, 13 running, 9 in sharp turns; eats 11.5 s, idles 7.5 s, sleeps 15 s (see <see cref="DeerBuild.B"/>).</summary>
-public class DeerBMoveScript : DeerMoveScript
-{
-    public DeerBMoveScript() : base(DeerBuild.B) { }
-
-}

@@ -1,0 +1,104 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Veldaro.Animals.Forest.Deer;
+
+/// <summary>
+/// The deer's walk, shared by its two builds: the forest walking mover with the deer's pauses (eat, sleep or idle,
+/// drawn one in three), its box shapes (lying while asleep, standing when it runs or wakes) and the plain hit: a deer
+/// never charges. A run always gives the standing shape first; a revival fires "run" once so the figure leaves the
+/// dead pose.
+/// </summary>
+public abstract class DeerMoveScript : WalkMoveScript
+{
+    protected DeerMoveScript(SpeciesProfile build)
+    {
+        Build = build;
+        WalkSpeeds.Set(this, build);
+    }
+
+    /// <summary>The build's walk (<see cref="DeerSpecies.B"/> or <see cref="DeerSpecies.G"/>).</summary>
+    public SpeciesProfile Build { get; }
+
+    protected override string SpeciesName => Build.Name;
+    protected override float SpeedWhenEnabled => Build.SpeedEnabled;
+    /// <summary>A wounded deer runs, it never turns on the hunter.</summary>
+    public override int HitChargeThreshold => Build.HitThreshold;
+
+    private bool Alive => container is HerdContainer { isAlive: true };
+
+    /// <summary>Draws the pause (1 eat, 2 sleep, 3 idle) and starts it; returns the seconds it adds before the next
+    /// pause, or the build's dead value without starting anything for a dead record.</summary>
+    public override int ManageMove()
+    {
+        int r = Random.Range(1, 4);
+        if (!Alive) return Build.WhenDead;
+        switch (r)
+        {
+            case 1: StartCoroutine(Eat()); return Build.AfterEat;
+            case 2: StartCoroutine(Sleep()); return Build.AfterSleep;
+            default: StartCoroutine(Idle()); return Build.AfterIdle;
+        }
+    }
+
+    public new IEnumerator Eat() => Pause(eatBoolHash, Build.EatSeconds);
+    public new IEnumerator Idle() => Pause(idleBoolHash, Build.IdleSeconds);
+
+    public new IEnumerator Sleep()
+    {
+        Stand();
+        Shape(Build.Lying);
+        anim?.SetBool(sleepBoolHash, true);
+        yield return new WaitForSeconds(Build.SleepSeconds);
+        anim?.SetBool(sleepBoolHash, false);
+        yield return new WaitForSeconds(Build.WakeSeconds);
+        speed = speedWalk;
+        Shape(Build.Standing);
+        if (anim != null) anim.Speed = animationSpeedFast;
+    }
+
+    /// <summary>Every run start first gives the box the standing shape, also for a dead deer.</summary>
+    public override void Run()
+    {
+        Shape(Build.Standing);
+        base.Run();
+    }
+
+    public override void RestoreState()
+    {
+        base.RestoreState();
+        anim?.SetTrigger(runTriggerHash);
+    }
+
+    /// <summary>A moment after the fall the dead pose is set once more and the sound stops.</summary>
+    public override IEnumerator Death()
+    {
+        yield return new WaitForSeconds(Random.Range(0.1f, 0.5f));
+        anim?.SetBool(deadBoolHash, true);
+        song?.Stop();
+    }
+
+    private IEnumerator Pause(int hash, float seconds)
+    {
+        Stand();
+        if (Build.PauseBools) anim?.SetBool(hash, true);
+        else anim?.SetTrigger(hash);
+        yield return new WaitForSeconds(seconds);
+        if (Build.PauseBools) anim?.SetBool(hash, false);
+        speed = speedWalk;
+        if (anim != null) anim.Speed = animationSpeedFast;
+    }
+
+    private void Stand()
+    {
+        speed = 0f;
+        if (anim != null) anim.Speed = animationSpeedNormal;
+    }
+
+    private void Shape((Vector3 Center, Vector3 Size) shape)
+    {
+        if (beastCollider == null) return;
+        beastCollider.Center = shape.Center;
+        beastCollider.Size = shape.Size;
+    }
+}
