@@ -6,7 +6,7 @@ using Veldaro.Engine.Storage;
 using Veldaro.Game.Tests.Data;
 using Veldaro.Scenes;
 
-namespace Veldaro.Game.Tests.scenes;
+namespace Veldaro.Game.Tests.Scenes;
 
 [Collection(DataCollection.Name)]
 public class DesktopStartTests

@@ -1,6 +1,6 @@
 using Veldaro.Engine.Core;
 using Veldaro.Game.Tests.Data;
-using Veldaro.Game.Tests.scenes;
+using Veldaro.Game.Tests.Scenes;
 using Veldaro.Lodge;
 using Veldaro.Scenes;
 

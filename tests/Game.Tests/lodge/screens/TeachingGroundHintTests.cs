@@ -2,7 +2,7 @@ using Veldaro.Data;
 using Veldaro.Engine.Animation;
 using Veldaro.Engine.Core;
 using Veldaro.Game.Tests.Data;
-using Veldaro.Game.Tests.scenes;
+using Veldaro.Game.Tests.Scenes;
 using Veldaro.Hunt;
 using Veldaro.Lodge;
 
