@@ -75,7 +75,4 @@ public abstract class ForestSpawnScript : HerdSpawnScript
         {
             ReadsCounterBack = false,
         };
-
-    /// <summary>The species' value, from which the carcass time is three times.</summary>
-    public int CarcassSeconds => Expirience.TryGetExpirience(Species.Name, out int v) ? v * 3 : 0;
 }

@@ -23,7 +23,9 @@ public sealed class ForestHost : IDisposable
     public DeerSpawnScript Spawner { get; private set; } = null!;
     public List<Vector3> Route { get; set; } = Enumerable.Range(0, 10).Select(i => new Vector3(-90f + 20f * i, 0f, 60f)).ToList();
 
-    public ForestHost(int level = 1, string weapon = Akm.name, MemoryKeyValueStore? store = null, int percent = 50)
+    /// <summary><paramref name="spawner"/> puts the spawner on its object (by default a <see cref="DeerSpawnScript"/>).</summary>
+    public ForestHost(int level = 1, string weapon = Akm.name, MemoryKeyValueStore? store = null, int percent = 50,
+        Func<GameObject, DeerSpawnScript>? spawner = null)
     {
         Game = new HuntHost(store: store);
         Game.Store.SetString(Global.WEAPON_NAME, weapon);
@@ -41,7 +43,7 @@ public sealed class ForestHost : IDisposable
                 marker.Transform.SetParent(route.Transform, false);
                 marker.Transform.Position = p;
             }
-            Spawner = go.AddComponent<DeerSpawnScript>();
+            Spawner = spawner?.Invoke(go) ?? go.AddComponent<DeerSpawnScript>();
             Spawner.deerPrefabB = DeerTemplates.Male();
             Spawner.deerPrefabG = DeerTemplates.Female();
             Spawner.percent = percent;
