@@ -1,4 +1,3 @@
-using Veldaro.Hunt;
 using Veldaro.Scenes;
 
 namespace Veldaro.Animals.Africa;
@@ -21,30 +20,16 @@ public static class AfricanSpawnerBuilder
     {
         var profile = AfricanSpecies.Find(species.Key);
         string field = profile?.DriverField ?? "spawn" + char.ToUpperInvariant(species.Key[0]) + species.Key[1..];
-        var go = new GameObject(field);
-        new GameObject("Digits").Transform.SetParent(go.Transform, false);
-        new GameObject("Spare").Transform.SetParent(go.Transform, false);
-        var route = new GameObject("Route");
-        route.Transform.SetParent(go.Transform, false);
+        var go = SpawnerRig.Build(field);
         var spawner = AfricanMovers.AddSpawner(go, species.Key);
-        foreach (var p in site.SpawnPoints(species.Key, spawner.countSpawnPoint))
-        {
-            var marker = new GameObject("Point");
-            marker.Transform.SetParent(route.Transform, false);
-            marker.Transform.Position = p;
-        }
+        SpawnerRig.AddRoute(go, site.SpawnPoints(species.Key, spawner.countSpawnPoint));
         spawner.prefabB = AfricanTemplates.Male(species.Key, o => AfricanMovers.Add(o, species.Key, true));
         spawner.prefabG = AfricanTemplates.Female(species.Key, o => AfricanMovers.Add(o, species.Key, false));
         spawner.percent = MalePercent;
         if (species.Herd is { } n) spawner.herdCount = n;
         spawner.HPB = species.HPB ?? AfricanHitPoints.Table[species.Key].HPB;
         spawner.HPG = species.HPG ?? AfricanHitPoints.Table[species.Key].HPG;
-        if (site.Player is { } player)
-        {
-            spawner.player = player;
-            spawner.fpCamera = player.GetComponentInChildren<FPCamera>();
-            spawner.moveController = player.GetComponent<MoveScript>()?.moveController;
-        }
+        SpawnerRig.LinkPlayer(spawner, site.Player);
         return go;
     }
 }

@@ -1,4 +1,3 @@
-using Veldaro.Hunt;
 using Veldaro.Scenes;
 
 namespace Veldaro.Animals.Forest;
@@ -16,18 +15,9 @@ public static class DeerSpawnerBuilder
 
     public static GameObject? Build(GroundSite site, GroundSpecies species)
     {
-        var go = new GameObject("spawnDeer");
-        new GameObject("Digits").Transform.SetParent(go.Transform, false);
-        new GameObject("Spare").Transform.SetParent(go.Transform, false);
-        var route = new GameObject("Route");
-        route.Transform.SetParent(go.Transform, false);
+        var go = SpawnerRig.Build("spawnDeer");
         var spawner = go.AddComponent<DeerSpawnScript>();
-        foreach (var p in site.SpawnPoints(species.Key, spawner.countSpawnPoint))
-        {
-            var marker = new GameObject("Point");
-            marker.Transform.SetParent(route.Transform, false);
-            marker.Transform.Position = p;
-        }
+        SpawnerRig.AddRoute(go, site.SpawnPoints(species.Key, spawner.countSpawnPoint));
         spawner.deerPrefabB = DeerTemplates.Male();
         spawner.deerPrefabG = DeerTemplates.Female();
         spawner.percent = MalePercent;
@@ -35,12 +25,7 @@ public static class DeerSpawnerBuilder
         var hp = ForestHitPoints.Table["deer"];
         spawner.HPB = species.HPB ?? hp.HPB;
         spawner.HPG = species.HPG ?? hp.HPG;
-        if (site.Player is { } player)
-        {
-            spawner.player = player;
-            spawner.fpCamera = player.GetComponentInChildren<FPCamera>();
-            spawner.moveController = player.GetComponent<MoveScript>()?.moveController;
-        }
+        SpawnerRig.LinkPlayer(spawner, site.Player);
         return go;
     }
 }

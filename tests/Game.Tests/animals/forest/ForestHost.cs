@@ -32,25 +32,14 @@ public sealed class ForestHost : IDisposable
         Game.With(level: level);
         Game.OnGround = player =>
         {
-            var go = new GameObject("spawnDeer");
-            new GameObject("Digits").Transform.SetParent(go.Transform, false);
-            new GameObject("Spare").Transform.SetParent(go.Transform, false);
-            var route = new GameObject("Route");
-            route.Transform.SetParent(go.Transform, false);
-            foreach (var p in Route)
-            {
-                var marker = new GameObject("Point");
-                marker.Transform.SetParent(route.Transform, false);
-                marker.Transform.Position = p;
-            }
+            var go = SpawnerRig.Build("spawnDeer");
+            SpawnerRig.AddRoute(go, Route);
             Spawner = spawner?.Invoke(go) ?? go.AddComponent<DeerSpawnScript>();
             Spawner.deerPrefabB = DeerTemplates.Male();
             Spawner.deerPrefabG = DeerTemplates.Female();
             Spawner.percent = percent;
             Spawner.HPB = Spawner.HPG = HP;
-            Spawner.player = player;
-            Spawner.fpCamera = player.Transform.GetChild(0).GameObject.GetComponent<FPCamera>();
-            Spawner.moveController = player.GetComponent<MoveScript>()!.moveController;
+            SpawnerRig.LinkPlayer(Spawner, player);
         };
     }
 
