@@ -5,17 +5,18 @@ namespace Veldaro.Animals;
 
 public abstract partial class HerdSpawnScript
 {
-    /// <summary>Returns the whole herd to calm and the player's camera and pad to life.</summary>
-    public void Restore()
+    /// <summary>Returns the whole herd to calm and the player's camera and pad to life: every mover reset, full hit
+    /// points, a new finish (where the species draws one), no charge; the living ones restart.</summary>
+    public virtual void Restore()
     {
         foreach (var c in herdList ?? [])
         {
             c.RestoreMover();
             c.hitPoint = ReviveHitPoints(c);
-            c.NewFinish();
+            if (RestoreDrawsFinish) c.NewFinish();
             c.isSeeHunter = false;
             RestoredRecord(c);
-            if (c.isAlive) c.MoveToFinish();
+            if (c.isAlive) Restart(c);
         }
         if (moveController != null) moveController.isDead = false;
         if (fpCamera != null) fpCamera.isDead = false;
@@ -66,6 +67,12 @@ public abstract partial class HerdSpawnScript
 
     /// <summary>The hit points a revived or restored animal gets: its full hit points, unless the species says otherwise.</summary>
     protected virtual int ReviveHitPoints(HerdContainer c) => c.maxHP;
+
+    /// <summary>Whether <see cref="Restore"/> draws each record a new finish (the pheasant keeps its own).</summary>
+    protected virtual bool RestoreDrawsFinish => true;
+
+    /// <summary>How <see cref="Restore"/> restarts a living animal: by default a walk to its finish.</summary>
+    protected virtual void Restart(HerdContainer c) => c.MoveToFinish();
 
     /// <summary>A species' own part of <see cref="Restore"/> for one record (after its mover and hit points are reset).</summary>
     protected virtual void RestoredRecord(HerdContainer c) { }

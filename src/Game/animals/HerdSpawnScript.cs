@@ -58,7 +58,7 @@ public abstract partial class HerdSpawnScript : BaseSpawnScript
 
     protected virtual void Start()
     {
-        timeLight = Expirience.TryGetExpirience(Species.Name, out int value) ? value * 3 : 0;
+        timeLight = CarcassSeconds;
         sceneName = SceneManager.ActiveScene?.Name ?? "";
         AddPosition();
         if (PlayerPrefs.HasKey(Species.SecondStem + sceneName)) return;
@@ -82,12 +82,7 @@ public abstract partial class HerdSpawnScript : BaseSpawnScript
         foreach (var c in herdList)
         {
             c.SetMoverTime(t);
-            if (c.timeStartMoving < t && !c.isMove && c.isAlive)
-            {
-                c.prefab?.SetActive(true);
-                c.MoveToFinish();
-                c.timeStartMoving = t;
-            }
+            if (c.timeStartMoving < t && !c.isMove && c.isAlive) StartStep(c, t);
             if (c.timeDeath + timeLight < t && !c.isAlive) c.prefab?.SetActive(false);
         }
         if (CountAlive() >= herdCount) return;
@@ -103,6 +98,21 @@ public abstract partial class HerdSpawnScript : BaseSpawnScript
             break;
         }
     }
+
+    /// <summary>The tick's start of a living animal that stands still and is due (its last walk ended before this
+    /// second): by default it is shown and sent to its finish. The ground birds show, place or sing instead.</summary>
+    protected virtual void StartStep(HerdContainer c, long t)
+    {
+        c.prefab?.SetActive(true);
+        c.MoveToFinish();
+        c.timeStartMoving = t;
+    }
+
+    /// <summary>How many times its species' value a carcass stays shown (three for most; four for some birds).</summary>
+    protected virtual int CarcassTimeFactor => 3;
+
+    /// <summary>The carcass time: the species' value times <see cref="CarcassTimeFactor"/>.</summary>
+    public int CarcassSeconds => Expirience.TryGetExpirience(Species.Name, out int value) ? value * CarcassTimeFactor : 0;
 
     public override void Death()
     {

@@ -1,11 +1,18 @@
 using System.Collections;
+using System.Numerics;
 
 namespace Veldaro.Animals;
 
 public abstract partial class WalkMoveScript
 {
     /// <summary>How long every pause holds.</summary>
-    public const float PauseSeconds = 17f;
+    public const float PauseSeconds = Walk.PauseSeconds;
+
+    /// <summary>The box while asleep and after waking (none: the template's box stays).</summary>
+    protected virtual BodyShapes SleepShapes => BodyShapes.None;
+    /// <summary>The speed and length of a search.</summary>
+    protected virtual float SearchSpeed => 4f;
+    protected virtual float SearchSeconds => PauseSeconds;
 
     /// <summary>Chooses and starts a pause; returns the seconds added to the next pause's time (25 when dead).</summary>
     public virtual int ManageMove()
@@ -16,50 +23,12 @@ public abstract partial class WalkMoveScript
         return 20;
     }
 
-    public IEnumerator Idle() => Pause(idleBoolHash);
-    public IEnumerator Eat() => Pause(eatBoolHash);
+    public IEnumerator Idle() => Walk.Pause(idleBoolHash, PauseSeconds);
+    public IEnumerator Eat() => Walk.Pause(eatBoolHash, PauseSeconds);
+    public IEnumerator Search() => Walk.Search(searchBoolHash, SearchSpeed, SearchSeconds);
+    public IEnumerator Sleep() => Walk.Sleep(sleepBoolHash, PauseSeconds, Walk.WakeSeconds, SleepShapes);
 
-    public IEnumerator Search()
-    {
-        speed = 4f;
-        if (anim != null) anim.Speed = animationSpeedNormal;
-        anim?.SetBool(searchBoolHash, true);
-        yield return new WaitForSeconds(PauseSeconds);
-        anim?.SetBool(searchBoolHash, false);
-        WalkOn();
-    }
-
-    public IEnumerator Sleep()
-    {
-        Stand();
-        if (beastCollider != null) { beastCollider.Center = new(0f, 0.4f, 0.5f); beastCollider.Size = new(1f, 0.8f, 1f); }
-        anim?.SetBool(sleepBoolHash, true);
-        yield return new WaitForSeconds(PauseSeconds);
-        anim?.SetBool(sleepBoolHash, false);
-        yield return new WaitForSeconds(2f);
-        speed = speedWalk;
-        if (beastCollider != null) { beastCollider.Center = new(0f, 0.6f, 0.2f); beastCollider.Size = new(0.6f, 1.15f, 1.2f); }
-        if (anim != null) anim.Speed = animationSpeedFast;
-    }
-
-    private IEnumerator Pause(int hash)
-    {
-        Stand();
-        anim?.SetBool(hash, true);
-        yield return new WaitForSeconds(PauseSeconds);
-        anim?.SetBool(hash, false);
-        WalkOn();
-    }
-
-    private void Stand()
-    {
-        speed = 0f;
-        if (anim != null) anim.Speed = animationSpeedNormal;
-    }
-
-    private void WalkOn()
-    {
-        speed = speedWalk;
-        if (anim != null) anim.Speed = animationSpeedFast;
-    }
+    protected void Stand() => Walk.Stand();
+    protected void WalkOn() => Walk.WalkOn();
+    protected void Shape((Vector3 Center, Vector3 Size)? shape) => Walk.Shape(shape);
 }

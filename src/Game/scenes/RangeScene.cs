@@ -59,7 +59,7 @@ public static class RangeScene
         go.Transform.Position = origin;
         for (int i = 0; i < 5; i++)
             for (int k = 0; k < 5; k++)
-                Marker(go, $"Place{i}_{k}", new Vector3(i * 3f + (k % 2) * 1.2f, 0f, k * 6f));
+                SpawnerRig.AddMarker(go, $"Place{i}_{k}", new Vector3(i * 3f + (k % 2) * 1.2f, 0f, k * 6f));
         var spawner = go.AddComponent<TargetSpawnScript>();
         spawner.targetPrefab = RangeTemplates.Standing();
         spawner.weaponController = weapon;
@@ -73,8 +73,8 @@ public static class RangeScene
         go.Transform.Position = new Vector3(24f, 0.8f, 0f);
         for (int i = 0; i < 4; i++)
         {
-            Marker(go, $"Start{i}", new Vector3(i * 4f, 0f, 75f));
-            Marker(go, $"End{i}", new Vector3(i * 4f, 0f, 25f));
+            SpawnerRig.AddMarker(go, $"Start{i}", new Vector3(i * 4f, 0f, 75f));
+            SpawnerRig.AddMarker(go, $"End{i}", new Vector3(i * 4f, 0f, 25f));
             FigureBlocks.Add(go, $"Rail{i}", new Vector3(i * 4f, -0.78f, 50f), new Vector3(0.3f, 0.05f, 52f), new Color(0.5f, 0.45f, 0.38f));
         }
         var spawner = go.AddComponent<TargetBoarSpawnScrit>();
@@ -87,18 +87,11 @@ public static class RangeScene
     {
         var go = new GameObject("TargetPlateSpawn");
         go.Transform.Position = new Vector3(12f, 0f, 14f);
-        Marker(go, "Launch", new Vector3(0f, 1f, 0f));
+        SpawnerRig.AddMarker(go, "Launch", new Vector3(0f, 1f, 0f));
         FigureBlocks.Add(go, "Trap", new Vector3(0f, 0.4f, 0f), new Vector3(1f, 0.8f, 1f), new Color(0.3f, 0.3f, 0.32f));
         var spawner = go.AddComponent<TargetPlateSpawnScript>();
         spawner.targetPrefab = RangeTemplates.Plate();
         spawner.weaponController = weapon;
         return go;
-    }
-
-    private static void Marker(GameObject parent, string name, Vector3 local)
-    {
-        var m = new GameObject(name);
-        m.Transform.SetParent(parent.Transform, false);
-        m.Transform.LocalPosition = local;
     }
 }

@@ -56,26 +56,15 @@ public sealed class HerdHost : IDisposable
         floor.Transform.Position = new Vector3(0f, -0.5f, 0f);
         floor.AddComponent<BoxCollider>().Size = new Vector3(400f, 1f, 400f);
         var player = PlayerRig.Build(scene, Vector3.Zero, 0f, new PlayerRigOptions { Ground = Ground });
-        var go = new GameObject("BuffaloSpawn");
-        new GameObject("Digits").Transform.SetParent(go.Transform, false);
-        new GameObject("Spare").Transform.SetParent(go.Transform, false);
-        var route = new GameObject("Route");
-        route.Transform.SetParent(go.Transform, false);
-        foreach (var p in Route)
-        {
-            var marker = new GameObject("Point");
-            marker.Transform.SetParent(route.Transform, false);
-            marker.Transform.Position = p;
-        }
+        var go = SpawnerRig.Build("BuffaloSpawn");
+        SpawnerRig.AddRoute(go, Route);
         Spawner = go.AddComponent<BuffaloSpawnScript>();
         Spawner.prefabB = BuffaloTemplate.Male();
         Spawner.prefabG = BuffaloTemplate.Female();
         Spawner.percent = 30;
         Spawner.HPB = HP;
         Spawner.HPG = HP;
-        Spawner.player = player;
-        Spawner.fpCamera = player.Transform.GetChild(0).GameObject.GetComponent<FPCamera>();
-        Spawner.moveController = player.GetComponent<MoveScript>()!.moveController;
+        SpawnerRig.LinkPlayer(Spawner, player);
         PlayerRig.LinkSpawner(player, "buffalo", go);
     }
 

@@ -25,7 +25,7 @@ public abstract class AfricanMoveScript : WalkMoveScript
     protected override bool KillsPlayer => Profile.IsKillPlayer;
     protected override bool Freezes => Profile.IsFrozen;
     public override int HitChargeThreshold => Profile.HitThreshold;
-    protected override (int Min, int Max) DeathPush => Profile.DeathPush;
+    public override (int Min, int Max) DeathPush => Profile.DeathPush;
 
     /// <summary>The box while resting and while walking (the first crocodile mover); null leaves the box alone.</summary>
     protected virtual (Vector3 Center, Vector3 Size)? RestingShape => null;
@@ -71,42 +71,8 @@ public abstract class AfricanMoveScript : WalkMoveScript
     }
 
     /// <summary>The two-stage sleep: stands, sleeps 17 s, wakes and walks on at once.</summary>
-    public new IEnumerator Sleep()
-    {
-        Stand();
-        Shape(RestingShape);
-        anim?.SetBool(sleepBoolHash, true);
-        yield return new WaitForSeconds(PauseSeconds);
-        anim?.SetBool(sleepBoolHash, false);
-        speed = speedWalk;
-        Shape(WalkingShape);
-        if (anim != null) anim.Speed = animationSpeedFast;
-    }
+    public new IEnumerator Sleep() => Walk.Sleep(sleepBoolHash, PauseSeconds, 0f, new BodyShapes(Standing: WalkingShape, Lying: RestingShape));
 
     /// <summary>Every run start first gives the box the species' running or walking shape, also while it runs.</summary>
-    public override void Run()
-    {
-        if (Profile.RunBox is { } box) Shape(box);
-        else Shape(WalkingShape);
-        base.Run();
-    }
-
-    private void Shape((Vector3 Center, Vector3 Size)? shape)
-    {
-        if (shape is not { } s || beastCollider == null) return;
-        beastCollider.Center = s.Center;
-        beastCollider.Size = s.Size;
-    }
-
-    private void Stand()
-    {
-        speed = 0f;
-        if (anim != null) anim.Speed = animationSpeedNormal;
-    }
-
-    private void WalkOn()
-    {
-        speed = speedWalk;
-        if (anim != null) anim.Speed = animationSpeedFast;
-    }
+    public override BodyShapes Shapes => new(BeforeRun: Profile.RunBox ?? WalkingShape);
 }

@@ -1,4 +1,3 @@
-using Veldaro.Hunt;
 using Veldaro.Scenes;
 
 namespace Veldaro.Animals.Africa;
@@ -17,18 +16,9 @@ public static class AfricanSpawnerBuilder
     public static GameObject? Build(GroundSite site, GroundSpecies species)
     {
         var entry = SpeciesRegistry.Get(species.Key);
-        var go = new GameObject(entry.DriverField);
-        new GameObject("Digits").Transform.SetParent(go.Transform, false);
-        new GameObject("Spare").Transform.SetParent(go.Transform, false);
-        var route = new GameObject("Route");
-        route.Transform.SetParent(go.Transform, false);
+        var go = SpawnerRig.Build(entry.DriverField);
         var spawner = AfricanMovers.AddSpawner(go, species.Key);
-        foreach (var p in site.SpawnPoints(species.Key, spawner.countSpawnPoint))
-        {
-            var marker = new GameObject("Point");
-            marker.Transform.SetParent(route.Transform, false);
-            marker.Transform.Position = p;
-        }
+        SpawnerRig.AddRoute(go, site.SpawnPoints(species.Key, spawner.countSpawnPoint));
         spawner.prefabB = AfricanTemplates.Male(species.Key, o => AfricanMovers.Add(o, species.Key, true));
         spawner.prefabG = AfricanTemplates.Female(species.Key, o => AfricanMovers.Add(o, species.Key, false));
         spawner.percent = MalePercent;
@@ -36,12 +26,7 @@ public static class AfricanSpawnerBuilder
         var hp = entry.Profile!.HitPoints!.Value;
         spawner.HPB = species.HPB ?? hp.HPB;
         spawner.HPG = species.HPG ?? hp.HPG;
-        if (site.Player is { } player)
-        {
-            spawner.player = player;
-            spawner.fpCamera = player.GetComponentInChildren<FPCamera>();
-            spawner.moveController = player.GetComponent<MoveScript>()?.moveController;
-        }
+        SpawnerRig.LinkPlayer(spawner, site.Player);
         return go;
     }
 }

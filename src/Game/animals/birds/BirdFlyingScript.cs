@@ -69,42 +69,10 @@ public partial class BirdFlyingScript : BaseBeastClass
     }
 
     /// <summary>The banking value: (f × d) · up.</summary>
-    public float FindBankingAngle(Vector3 birdForward, Vector3 dirToTarget) => Vector3.Dot(Vector3.Cross(birdForward, dirToTarget), Vector3.UnitY);
+    public float FindBankingAngle(Vector3 birdForward, Vector3 dirToTarget) => FlightCourse.Banking(birdForward, dirToTarget);
 
     /// <summary>Rotations equal up to sign count as the same: q and −q turn alike, so an arrival is never missed.</summary>
-    public static bool SameRotation(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > 0.999999f;
-
-    /// <summary>A unit direction, or zero when the distance is 1e-5 or less.</summary>
-    protected static Vector3 Direction(Vector3 from, Vector3 to)
-    {
-        var d = to - from;
-        float len = d.Length();
-        return len <= 1e-5f ? Vector3.Zero : d / len;
-    }
-
-    /// <summary>A level ray of 0.15 m down (falling) and up (rising) stops the vertical speed at a solid shape.</summary>
-    protected void GroundChecks()
-    {
-        var body = Body;
-        if (body == null) return;
-        var v = body.Velocity;
-        if (v.Y < 0 && Physics.Raycast(Transform.Position, -Vector3.UnitY, out var down, 0.15f) && !down.Collider.IsTrigger)
-            body.Velocity = new Vector3(v.X, 0f, v.Z);
-        else if (v.Y > 0 && Physics.Raycast(Transform.Position, Vector3.UnitY, out var up, 0.15f) && !up.Collider.IsTrigger)
-            body.Velocity = new Vector3(v.X, 0f, v.Z);
-    }
+    public static bool SameRotation(Quaternion a, Quaternion b) => FlightCourse.SameRotation(a, b);
 
     protected void Bank(Vector3 dir) => anim?.SetFloat(directionHash, FindBankingAngle(Transform.Forward, dir));
-
-    /// <summary>Turns towards <paramref name="final"/> at <paramref name="t"/> and pushes forward.</summary>
-    protected void Step(Quaternion from, Quaternion final, float t, Vector3 dir, float force)
-    {
-        Transform.Rotation = Quaternion.Slerp(from, final, Math.Clamp(t, 0f, 1f));
-        Bank(dir);
-        Body?.AddForce(Transform.Forward * force);
-        GroundChecks();
-    }
-
-    protected static Quaternion Look(Vector3 dir) =>
-        dir.LengthSquared() < 1e-10f ? Quaternion.Identity : Quaternion.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
 }

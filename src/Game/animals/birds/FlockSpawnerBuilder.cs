@@ -37,19 +37,11 @@ public static class FlockSpawnerBuilder
 
     private static GameObject Build<T>(string name, GroundSite site, GroundSpecies species, Prefab template) where T : SnarbillSpawnScript, new()
     {
-        var go = new GameObject(name);
-        foreach (var child in new[] { "Digits", "Spare", "Route" }) new GameObject(child).Transform.SetParent(go.Transform, false);
-        var perches = new GameObject("Perches");
-        perches.Transform.SetParent(go.Transform, false);
+        var go = SpawnerRig.Build(name, perches: true);
         var spawner = go.AddComponent<T>();
         var points = site.Row.Name == Hunt.LoadingScenes.TeachingGround ? InSight(site, spawner.countSpawnPoint) : site.SpawnPoints(species.Key, spawner.countSpawnPoint);
-        for (int i = 0; i < points.Count; i++)
-        {
-            var marker = new GameObject("Perch");
-            marker.Transform.SetParent(perches.Transform, false);
-            float lift = PerchLow + (PerchHigh - PerchLow) * (i * 7 % points.Count) / Math.Max(1, points.Count - 1);
-            marker.Transform.Position = points[i] + new Vector3(0f, lift, 0f);
-        }
+        SpawnerRig.AddPerches(go, points.Select((p, i) =>
+            p + new Vector3(0f, PerchLow + (PerchHigh - PerchLow) * (i * 7 % points.Count) / Math.Max(1, points.Count - 1), 0f)));
         spawner.birdPrefab = template;
         if (species.Herd is { } n) spawner.birdCount = n;
         spawner.player = site.Player;

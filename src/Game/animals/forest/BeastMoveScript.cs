@@ -8,6 +8,9 @@ public class BeastMoveScript : ForestBeastMover
 {
     protected override string SpeciesName => "hare";
 
+    /// <summary>A hare answers no hit points, so the shot books every hit on it as a kill.</summary>
+    public override int getEnergy() => 0;
+
     /// <summary>The hare's record, which the mover clears the fled mark of when a walk starts.</summary>
     public HareContainer? Hare => container as HareContainer;
 }

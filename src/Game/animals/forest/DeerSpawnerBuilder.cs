@@ -1,5 +1,4 @@
 using Veldaro.Animals.Forest.Deer;
-using Veldaro.Hunt;
 using Veldaro.Scenes;
 
 namespace Veldaro.Animals.Forest;
@@ -17,18 +16,9 @@ public static class DeerSpawnerBuilder
 
     public static GameObject? Build(GroundSite site, GroundSpecies species)
     {
-        var go = new GameObject("spawnDeer");
-        new GameObject("Digits").Transform.SetParent(go.Transform, false);
-        new GameObject("Spare").Transform.SetParent(go.Transform, false);
-        var route = new GameObject("Route");
-        route.Transform.SetParent(go.Transform, false);
+        var go = SpawnerRig.Build("spawnDeer");
         var spawner = go.AddComponent<DeerSpawnScript>();
-        foreach (var p in site.SpawnPoints(species.Key, spawner.countSpawnPoint))
-        {
-            var marker = new GameObject("Point");
-            marker.Transform.SetParent(route.Transform, false);
-            marker.Transform.Position = p;
-        }
+        SpawnerRig.AddRoute(go, site.SpawnPoints(species.Key, spawner.countSpawnPoint));
         spawner.deerPrefabB = DeerTemplates.Male();
         spawner.deerPrefabG = DeerTemplates.Female();
         spawner.percent = MalePercent;
@@ -36,12 +26,7 @@ public static class DeerSpawnerBuilder
         var hp = DeerSpecies.Profile.HitPoints!.Value;
         spawner.HPB = species.HPB ?? hp.HPB;
         spawner.HPG = species.HPG ?? hp.HPG;
-        if (site.Player is { } player)
-        {
-            spawner.player = player;
-            spawner.fpCamera = player.GetComponentInChildren<FPCamera>();
-            spawner.moveController = player.GetComponent<MoveScript>()?.moveController;
-        }
+        SpawnerRig.LinkPlayer(spawner, site.Player);
         return go;
     }
 }

@@ -67,7 +67,4 @@ public abstract class ForestSpawnScript : HerdSpawnScript
             if (Vector3.DistanceSquared(p, first) >= 1e-10f) return;
         Log.Error($"{Species.Name} spawner {Name}: fewer than two distinct spawn points; the animals will stand still");
     }
-
-    /// <summary>The species' value, from which the carcass time is three times.</summary>
-    public int CarcassSeconds => Expirience.TryGetExpirience(Species.Name, out int v) ? v * 3 : 0;
 }

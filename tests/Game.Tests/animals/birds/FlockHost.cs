@@ -25,16 +25,8 @@ public sealed class FlockHost : IDisposable
         Game.With(level: 0);
         Game.OnGround = player =>
         {
-            var go = new GameObject(pigeon ? "spawnPigeon" : "spawnSnarbill");
-            foreach (var n in new[] { "Digits", "Spare", "Route" }) new GameObject(n).Transform.SetParent(go.Transform, false);
-            var holder = new GameObject("Perches");
-            holder.Transform.SetParent(go.Transform, false);
-            foreach (var p in Perches)
-            {
-                var marker = new GameObject("Perch");
-                marker.Transform.SetParent(holder.Transform, false);
-                marker.Transform.Position = p;
-            }
+            var go = SpawnerRig.Build(pigeon ? "spawnPigeon" : "spawnSnarbill", perches: true);
+            SpawnerRig.AddPerches(go, Perches);
             Spawner = pigeon ? go.AddComponent<PigeonSpawnScript>() : go.AddComponent<SnarbillSpawnScript>();
             Spawner.birdPrefab = pigeon ? BirdTemplates.Pigeon() : BirdTemplates.Snarbill();
             Spawner.player = player;

@@ -24,32 +24,23 @@ public sealed class ForestHost : IDisposable
     public DeerSpawnScript Spawner { get; private set; } = null!;
     public List<Vector3> Route { get; set; } = Enumerable.Range(0, 10).Select(i => new Vector3(-90f + 20f * i, 0f, 60f)).ToList();
 
-    public ForestHost(int level = 1, string weapon = Akm.name, MemoryKeyValueStore? store = null, int percent = 50)
+    /// <summary><paramref name="spawner"/> puts the spawner on its object (by default a <see cref="DeerSpawnScript"/>).</summary>
+    public ForestHost(int level = 1, string weapon = Akm.name, MemoryKeyValueStore? store = null, int percent = 50,
+        Func<GameObject, DeerSpawnScript>? spawner = null)
     {
         Game = new HuntHost(store: store);
         Game.Store.SetString(Global.WEAPON_NAME, weapon);
         Game.With(level: level);
         Game.OnGround = player =>
         {
-            var go = new GameObject("spawnDeer");
-            new GameObject("Digits").Transform.SetParent(go.Transform, false);
-            new GameObject("Spare").Transform.SetParent(go.Transform, false);
-            var route = new GameObject("Route");
-            route.Transform.SetParent(go.Transform, false);
-            foreach (var p in Route)
-            {
-                var marker = new GameObject("Point");
-                marker.Transform.SetParent(route.Transform, false);
-                marker.Transform.Position = p;
-            }
-            Spawner = go.AddComponent<DeerSpawnScript>();
+            var go = SpawnerRig.Build("spawnDeer");
+            SpawnerRig.AddRoute(go, Route);
+            Spawner = spawner?.Invoke(go) ?? go.AddComponent<DeerSpawnScript>();
             Spawner.deerPrefabB = DeerTemplates.Male();
             Spawner.deerPrefabG = DeerTemplates.Female();
             Spawner.percent = percent;
             Spawner.HPB = Spawner.HPG = HP;
-            Spawner.player = player;
-            Spawner.fpCamera = player.Transform.GetChild(0).GameObject.GetComponent<FPCamera>();
-            Spawner.moveController = player.GetComponent<MoveScript>()!.moveController;
+            SpawnerRig.LinkPlayer(Spawner, player);
         };
     }
 

@@ -15,7 +15,10 @@ public abstract class DeerMoveScript : WalkMoveScript
     {
         Build = build;
         WalkSpeeds.Set(this, build);
+        _shapes = new BodyShapes(Standing: build.Standing, Lying: build.Lying, BeforeRun: build.Standing);
     }
+
+    private readonly BodyShapes _shapes;
 
     /// <summary>The build's walk (<see cref="DeerSpecies.B"/> or <see cref="DeerSpecies.G"/>).</summary>
     public SpeciesProfile Build { get; }
@@ -24,6 +27,8 @@ public abstract class DeerMoveScript : WalkMoveScript
     protected override float SpeedWhenEnabled => Build.SpeedEnabled;
     /// <summary>A wounded deer runs, it never turns on the hunter.</summary>
     public override int HitChargeThreshold => Build.HitThreshold;
+    /// <summary>Every run start first gives the box the standing shape, also for a dead deer.</summary>
+    public override BodyShapes Shapes => _shapes;
 
     private bool Alive => container is HerdContainer { isAlive: true };
 
@@ -41,28 +46,9 @@ public abstract class DeerMoveScript : WalkMoveScript
         }
     }
 
-    public new IEnumerator Eat() => Pause(eatBoolHash, Build.EatSeconds);
-    public new IEnumerator Idle() => Pause(idleBoolHash, Build.IdleSeconds);
-
-    public new IEnumerator Sleep()
-    {
-        Stand();
-        Shape(Build.Lying);
-        anim?.SetBool(sleepBoolHash, true);
-        yield return new WaitForSeconds(Build.SleepSeconds);
-        anim?.SetBool(sleepBoolHash, false);
-        yield return new WaitForSeconds(Build.WakeSeconds);
-        speed = speedWalk;
-        Shape(Build.Standing);
-        if (anim != null) anim.Speed = animationSpeedFast;
-    }
-
-    /// <summary>Every run start first gives the box the standing shape, also for a dead deer.</summary>
-    public override void Run()
-    {
-        Shape(Build.Standing);
-        base.Run();
-    }
+    public new IEnumerator Eat() => Walk.Pause(eatBoolHash, Build.EatSeconds, Build.PauseBools);
+    public new IEnumerator Idle() => Walk.Pause(idleBoolHash, Build.IdleSeconds, Build.PauseBools);
+    public new IEnumerator Sleep() => Walk.Sleep(sleepBoolHash, Build.SleepSeconds, Build.WakeSeconds, _shapes);
 
     public override void RestoreState()
     {
@@ -76,29 +62,5 @@ public abstract class DeerMoveScript : WalkMoveScript
         yield return new WaitForSeconds(Random.Range(0.1f, 0.5f));
         anim?.SetBool(deadBoolHash, true);
         song?.Stop();
-    }
-
-    private IEnumerator Pause(int hash, float seconds)
-    {
-        Stand();
-        if (Build.PauseBools) anim?.SetBool(hash, true);
-        else anim?.SetTrigger(hash);
-        yield return new WaitForSeconds(seconds);
-        if (Build.PauseBools) anim?.SetBool(hash, false);
-        speed = speedWalk;
-        if (anim != null) anim.Speed = animationSpeedFast;
-    }
-
-    private void Stand()
-    {
-        speed = 0f;
-        if (anim != null) anim.Speed = animationSpeedNormal;
-    }
-
-    private void Shape((Vector3 Center, Vector3 Size) shape)
-    {
-        if (beastCollider == null) return;
-        beastCollider.Center = shape.Center;
-        beastCollider.Size = shape.Size;
     }
 }
