@@ -24,6 +24,7 @@ public sealed class DesktopHost : IDisposable
     private const double MinFrameSeconds = 0.001, MaxFrameSeconds = 0.1;
 
     private readonly DesktopOptions _options;
+    private readonly StartupFiles _files;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly RenderFrame _frame = new();
     private readonly RaylibInputSource _input = new();
@@ -36,14 +37,16 @@ public sealed class DesktopHost : IDisposable
     private bool _captureThisFrame;
     private bool _sceneChanged;
 
-    public DesktopHost(DesktopOptions options, Action<World> registerScenes)
+    /// <param name="files">The lock, log, store and settings opened by the program (<see cref="StartupFiles.Open"/>);
+    /// the host disposes them with itself.</param>
+    public DesktopHost(DesktopOptions options, StartupFiles files, IClock clock, Action<World> registerScenes)
     {
         _options = options;
+        _files = files;
         _times = new FrameTimes(options.MaxFrames > 0 ? options.MaxFrames : 4096);
-        var log = new Logger(UserFolders.LogPath, echoToConsole: true);
-        var store = new SqliteKeyValueStore(UserFolders.StorePath, new SystemClock());
-        World = new World(new SystemClock(), store, log, PlatformServices.ForDesktop(), seed: options.Seed);
+        World = new World(clock, files.Store, files.Log, files.Platform, seed: options.Seed);
         World.MakeCurrent(processWide: true);
+        files.Attach(World);
         Loop = new GameLoop(World);
         registerScenes(World);
         _draw = Draw;
@@ -172,5 +175,6 @@ public sealed class DesktopHost : IDisposable
         if (IsWindowReady()) CloseWindow();
         World.Dispose();
         World.Log.Dispose();
+        _files.Dispose();
     }
 }

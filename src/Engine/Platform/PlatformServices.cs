@@ -23,9 +23,9 @@ public class PlatformServices
 
     /// <summary>The desktop machine: settings from the configuration folder (written with defaults when absent), the
     /// OS link opener and network state, the UI language, and the desktop features unless "desktopPlay" is false.</summary>
-    public static PlatformServices ForDesktop(string? configFolder = null)
+    public static PlatformServices ForDesktop(string? configFolder = null, Logger? log = null)
     {
-        var settings = GameSettings.LoadOrCreate(configFolder ?? UserFolders.ConfigFolder);
+        var settings = GameSettings.LoadOrCreate(configFolder ?? UserFolders.ConfigFolder, log);
         var platform = new PlatformServices(settings, new OsUrlOpener())
         {
             ReachabilityProbe = NetworkState.Probe,
