@@ -14,9 +14,9 @@ namespace Veldaro.Game.Tests.Lodge;
 /// </summary>
 public sealed class LodgeHost : IDisposable
 {
-    public LodgeHost(int level = 2, Action<Engine.Storage.IKeyValueStore>? store = null)
+    public LodgeHost(int level = 2, Action<Engine.Storage.IKeyValueStore>? store = null, Engine.Storage.IKeyValueStore? backing = null)
     {
-        Game = new GroundHost(level);
+        Game = new GroundHost(level, backing);
         store?.Invoke(Game.Host.World.Store);
         Game.Host.World.Store.SetString(Global.SCENE_TARGET_NAME, MenuSceneBuilder.SceneName);
         Game.Host.LoadScene(StartScene.SceneName);
