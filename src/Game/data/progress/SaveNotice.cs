@@ -32,7 +32,7 @@ public class SaveNotice : Behaviour
     public static SaveNotice Build()
     {
         var canvas = Ui.Canvas(ObjectName, Order);
-        var strip = Ui.Rect("Strip", canvas.RectTransform, Ui.Top, new Vector2(0f, -6f), new Vector2(1000f, 40f), new Vector2(0.5f, 1f));
+        var strip = Ui.Rect("Strip", canvas.RectTransform, Ui.Top, new Vector2(0f, -6f), new Vector2(780f, 40f), new Vector2(0.5f, 1f));
         Ui.Image(strip, new Color(0.08f, 0.02f, 0.02f, 0.85f), raycast: false);
         var text = Ui.Text(Ui.Stretch("Line", strip, 6f), "", 24, TextAnchor.MiddleCenter, new Color(1f, 0.86f, 0.55f));
         text.BestFit = true;
