@@ -93,20 +93,24 @@ public sealed class DesktopHost : IDisposable
 
     private bool OpenWindow()
     {
-        // Raylib does not survive a window system that is not there: say so and stop before asking it.
+        // Raylib does not survive a window system that is not there: say so and stop before asking it. The start-up
+        // lines reach the log file at once, so a crash inside the window library still shows how far it got.
+        World.Log.Write(LogLevel.Info, "start-up: checking the display and OpenGL");
         if (DisplayCheck.Problem() is { } problem)
         {
             World.Log.Write(LogLevel.Error, "window: " + problem);
             return false;
         }
+        World.Log.Write(LogLevel.Info, "start-up: opening the window");
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(_options.Width, _options.Height, _options.Title);
         if (!IsWindowReady())
         {
-            World.Log.Write(LogLevel.Error, "window: could not open a window (no display?)");
+            World.Log.Write(LogLevel.Error, "window: could not open a window; " + DisplayCheck.Packages);
             return false;
         }
+        World.Log.Write(LogLevel.Info, "start-up: the window is open");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(320, 180);
         _audio = RaylibAudioBackend.Open(line => World.Log.Write(LogLevel.Info, line));
