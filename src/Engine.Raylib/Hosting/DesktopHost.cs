@@ -173,6 +173,7 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        _input.Dispose();
         _renderer?.Dispose();
         if (_audio != null) AudioSystem.Of(World).Backend = new NullAudioBackend();
         _audio?.Dispose();
