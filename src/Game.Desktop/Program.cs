@@ -1,9 +1,11 @@
-using Veldaro.Desktop;
 using Veldaro.Engine.Core;
+using Veldaro.Engine.Hosting;
+using Veldaro.Engine.Platform;
 using Veldaro.Engine.Raylib.Hosting;
 using Veldaro.Engine.Raylib.Rendering;
 using Veldaro.Scenes;
 
+// Every option is checked before anything is opened or written: a refused line leaves the player's files as they were.
 LaunchOptions options;
 try { options = LaunchOptions.Parse(args); }
 catch (ArgumentException e)
@@ -20,20 +22,38 @@ if (options.CountColors is { } picture)
     return colors < 0 ? 1 : 0;
 }
 
+string dataFolder, configFolder;
+try
+{
+    dataFolder = UserFolders.DataFolder;
+    configFolder = UserFolders.ConfigFolder;
+}
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"veldaro: the game's folders cannot be made ({e.Message}); set VELDARO_DATA_DIR and VELDARO_CONFIG_DIR to folders you can write");
+    return 2;
+}
+
+var clock = new SystemClock();
+var files = StartupFiles.Open(dataFolder, configFolder, clock, echoToConsole: true, out var problem);
+if (files == null)
+{
+    Console.Error.WriteLine($"veldaro: {problem}");
+    return 2;
+}
+
 using var host = new DesktopHost(new DesktopOptions
 {
     Width = options.Width,
     Height = options.Height,
     MaxFrames = options.Frames,
     ScreenshotPath = options.Screenshot,
-}, GameScenes.Register);
+}, files, clock, GameScenes.Register);
 
-// A development aid: the level is stored like the game's own, so everything that reads it sees the same value.
-if (options.Level is int level) host.World.Store.SetInt(Veldaro.Data.LevelScript.KEY_CURRENT_LEVEL, level);
-
-string first = LaunchScene.Choose(host.World, options.Scene, out var error);
+string first = LaunchScene.Prepare(host.World, options, out var error);
 if (error != null)
 {
+    host.World.Log.Write(LogLevel.Error, "start-up refused: " + error);
     Console.Error.WriteLine($"veldaro: {error}");
     return 2;
 }

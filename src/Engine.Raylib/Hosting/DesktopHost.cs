@@ -22,6 +22,7 @@ namespace Veldaro.Engine.Raylib.Hosting;
 public sealed class DesktopHost : IDisposable
 {
     private readonly DesktopOptions _options;
+    private readonly StartupFiles _files;
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly RenderFrame _frame = new();
     private readonly RaylibInputSource _input = new();
@@ -34,14 +35,16 @@ public sealed class DesktopHost : IDisposable
     private bool _captureThisFrame;
     private bool _sceneChanged;
 
-    public DesktopHost(DesktopOptions options, Action<World> registerScenes)
+    /// <param name="files">The lock, log, store and settings opened by the program (<see cref="StartupFiles.Open"/>);
+    /// the host disposes them with itself.</param>
+    public DesktopHost(DesktopOptions options, StartupFiles files, IClock clock, Action<World> registerScenes)
     {
         _options = options;
+        _files = files;
         _times = new FrameTimes(options.MaxFrames > 0 ? options.MaxFrames : 4096);
-        var log = new Logger(UserFolders.LogPath, echoToConsole: true);
-        var store = new SqliteKeyValueStore(UserFolders.StorePath, new SystemClock());
-        World = new World(new SystemClock(), store, log, PlatformServices.ForDesktop(), seed: options.Seed);
+        World = new World(clock, files.Store, files.Log, files.Platform, seed: options.Seed);
         World.MakeCurrent(processWide: true);
+        files.Attach(World);
         Loop = new GameLoop(World);
         registerScenes(World);
         _draw = Draw;
@@ -86,20 +89,24 @@ public sealed class DesktopHost : IDisposable
 
     private bool OpenWindow()
     {
-        // Raylib does not survive a window system that is not there: say so and stop before asking it.
+        // Raylib does not survive a window system that is not there: say so and stop before asking it. The start-up
+        // lines reach the log file at once, so a crash inside the window library still shows how far it got.
+        World.Log.Write(LogLevel.Info, "start-up: checking the display and OpenGL");
         if (DisplayCheck.Problem() is { } problem)
         {
             World.Log.Write(LogLevel.Error, "window: " + problem);
             return false;
         }
+        World.Log.Write(LogLevel.Info, "start-up: opening the window");
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(_options.Width, _options.Height, _options.Title);
         if (!IsWindowReady())
         {
-            World.Log.Write(LogLevel.Error, "window: could not open a window (no display?)");
+            World.Log.Write(LogLevel.Error, "window: could not open a window; " + DisplayCheck.Packages);
             return false;
         }
+        World.Log.Write(LogLevel.Info, "start-up: the window is open");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(320, 180);
         _audio = RaylibAudioBackend.Open(line => World.Log.Write(LogLevel.Info, line));
@@ -162,11 +169,13 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        _input.Dispose();
         _renderer?.Dispose();
         if (_audio != null) AudioSystem.Of(World).Backend = new NullAudioBackend();
         _audio?.Dispose();
         if (IsWindowReady()) CloseWindow();
         World.Dispose();
         World.Log.Dispose();
+        _files.Dispose();
     }
 }

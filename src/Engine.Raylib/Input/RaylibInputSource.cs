@@ -9,8 +9,11 @@ namespace Veldaro.Engine.Raylib.Input;
 /// Fills the engine's input from the window before each frame (after the host's <see cref="InputState.BeginFrame"/>) (keys, mouse, wheel, typed text), and applies what the
 /// game asked of the cursor (<see cref="InputState.LockState"/>, <see cref="InputState.CursorVisible"/>) after it.
 /// </summary>
-public sealed class RaylibInputSource : IInputSource
+public sealed class RaylibInputSource : IInputSource, IDisposable
 {
+    private static readonly MouseButton[] Buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
+    private RawButtonPresses? _presses;
+    private bool _pressesOpened;
     private readonly StringBuilder _typed = new();
     private bool _cursorDisabled;
     // The first polls and the poll after the cursor was locked or freed report no movement: the window reports the
@@ -36,9 +39,19 @@ public sealed class RaylibInputSource : IInputSource
         }
         foreach (var (name, held) in _heldByName) state.SetKey(name, held);
 
-        state.SetMouseButton(0, IsMouseButtonDown(MouseButton.Left));
-        state.SetMouseButton(1, IsMouseButtonDown(MouseButton.Right));
-        state.SetMouseButton(2, IsMouseButtonDown(MouseButton.Middle));
+        // A click pressed and released between two polls still counts, as a key does: held for this one frame. Only
+        // presses meant for the window count: it has the focus and the pointer is over it (or captured by it).
+        if (!_pressesOpened)
+        {
+            _pressesOpened = true;
+            _presses = RawButtonPresses.Open();
+        }
+        bool ours = IsWindowFocused() && (_cursorDisabled || IsCursorOnScreen());
+        for (int b = 0; b < Buttons.Length; b++)
+        {
+            bool clicked = _presses?.Take(b) == true && ours;
+            state.SetMouseButton(b, IsMouseButtonDown(Buttons[b]) || clicked);
+        }
         state.SetMouse(GetMousePosition(), _skipDelta > 0 ? System.Numerics.Vector2.Zero : GetMouseDelta());
         if (_skipDelta > 0) _skipDelta--;
         var wheel = GetMouseWheelMove();
@@ -51,6 +64,8 @@ public sealed class RaylibInputSource : IInputSource
         }
         if (_typed.Length > 0) state.AddText(_typed.ToString());
     }
+
+    public void Dispose() => _presses?.Dispose();
 
     /// <summary>Makes the window's cursor follow the game's lock and visibility wishes.</summary>
     public void ApplyCursor(InputState state)

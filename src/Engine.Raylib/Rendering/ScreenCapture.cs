@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Veldaro.Engine.Core;
 using static Raylib_cs.Raylib;
 
 namespace Veldaro.Engine.Raylib.Rendering;
@@ -9,13 +10,23 @@ public static class ScreenCapture
     /// <summary>
     /// Saves the back buffer. Call after the frame's drawing and before EndDrawing (after the swap the back buffer's
     /// content is undefined). Raylib's own screenshot keeps only the file name, so this reads the pixels itself.
+    /// False (logged) when the picture cannot be written, its folder cannot be made included.
     /// </summary>
     public static bool Save(string path)
     {
         Rlgl.DrawRenderBatchActive();
-        var full = Path.GetFullPath(path);
-        var folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+            var folder = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"Screenshot {path} could not be saved: {e.Message}");
+            return false;
+        }
         var image = LoadImageFromScreen();
         try { return ExportImage(image, full); }
         finally { UnloadImage(image); }

@@ -7,7 +7,8 @@ namespace Veldaro.Engine.Platform;
 /// <summary>
 /// The player-editable settings file "settings.json" in the configuration folder: link addresses and ad unit ids
 /// (all empty by default, so callers fall back) and whether the desktop reports the desktop-play feature.
-/// A missing file is written with the defaults; a file that cannot be read or parsed is logged and left untouched,
+/// A missing file is written with the defaults; a file that cannot be read or parsed, or is larger than
+/// <see cref="ConfigFileText.MaxBytes"/>, is logged and left untouched,
 /// and the defaults are used for this run. Members missing from the file keep their defaults.
 /// </summary>
 public sealed class GameSettings
@@ -23,8 +24,9 @@ public sealed class GameSettings
     [JsonPropertyName("interstitialUnitId")] public string InterstitialUnitId { get; set; } = "";
     [JsonPropertyName("desktopPlay")] public bool DesktopPlay { get; set; } = true;
 
-    /// <summary>Reads "settings.json" of the folder, writing it with the defaults when absent.</summary>
-    public static GameSettings LoadOrCreate(string configFolder)
+    /// <summary>Reads "settings.json" of the folder, writing it with the defaults when absent. Lines go to
+    /// <paramref name="log"/> when given (a host reads the settings before its world exists), else the world's log.</summary>
+    public static GameSettings LoadOrCreate(string configFolder, Logger? log = null)
     {
         var path = Path.Combine(configFolder, FileName);
         if (!File.Exists(path))
@@ -37,22 +39,29 @@ public sealed class GameSettings
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Log.Warning($"Settings {path} could not be written ({e.Message}); using the defaults.");
+                Write(log, LogLevel.Warning, $"Settings {path} could not be written ({e.Message}); using the defaults.");
             }
             return defaults;
         }
         try
         {
-            var read = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Options)
-                ?? throw new JsonException("the file holds null");
+            var text = ConfigFileText.Read(path, out var problem) ?? throw new IOException(problem ?? "the file went away");
+            var read = JsonSerializer.Deserialize<GameSettings>(text, Options) ?? throw new JsonException("the file holds null");
             read.Normalise();
             return read;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Log.Error($"Settings {path} could not be read ({e.Message}); using the defaults and leaving the file as it is.");
+            Write(log, LogLevel.Error, $"Settings {path} could not be read ({e.Message}); using the defaults and leaving the file as it is.");
             return new GameSettings();
         }
+    }
+
+    private static void Write(Logger? log, LogLevel level, string text)
+    {
+        if (log != null) log.Write(level, text);
+        else if (level == LogLevel.Error) Log.Error(text);
+        else Log.Warning(text);
     }
 
     public string ToJson() => JsonSerializer.Serialize(this, Options) + "\n";

@@ -25,9 +25,9 @@ public class PlatformServices
     /// <summary>The desktop machine: settings from the configuration folder (written with defaults when absent), the
     /// OS link opener and network state, the UI language, the usage events written to the data folder, and the
     /// desktop features unless "desktopPlay" is false. The folders default to the user's own.</summary>
-    public static PlatformServices ForDesktop(string? configFolder = null, string? dataFolder = null)
+    public static PlatformServices ForDesktop(string? configFolder = null, string? dataFolder = null, Logger? log = null)
     {
-        var settings = GameSettings.LoadOrCreate(configFolder ?? UserFolders.ConfigFolder);
+        var settings = GameSettings.LoadOrCreate(configFolder ?? UserFolders.ConfigFolder, log);
         var platform = new PlatformServices(settings, new OsUrlOpener())
         {
             ReachabilityProbe = NetworkState.Probe,

@@ -1,12 +1,13 @@
 using System.Globalization;
 using System.Text.Json;
+using Veldaro.Engine.Core;
 
 namespace Veldaro.Engine.Platform;
 
 /// <summary>
 /// The desktop's "fetched" remote values: "remote-config.json" in the user's configuration folder, one JSON object
 /// of key to value. Strings, numbers and booleans are kept as their text ("5", "true", "0"); other values as their
-/// JSON. A missing, unreadable or invalid file (or one that is not an object) is a failed fetch. Nothing leaves the
+/// JSON. A missing, unreadable, invalid or too large (over 1 MB) file, or one that is not an object, is a failed fetch. Nothing leaves the
 /// machine.
 /// </summary>
 public sealed class RemoteConfigFile : IRemoteConfigSource
@@ -25,14 +26,9 @@ public sealed class RemoteConfigFile : IRemoteConfigSource
     /// <summary>The values in the file, or null when there are none to be had.</summary>
     public static IReadOnlyDictionary<string, string>? Read(string path)
     {
-        string text;
-        try
-        {
-            if (!File.Exists(path)) return null;
-            text = File.ReadAllText(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
-        return Parse(text);
+        var text = ConfigFileText.Read(path, out var problem);
+        if (problem != null) Log.Warning($"Remote configuration {path} could not be read ({problem}); the defaults stay in use and the file is left as it is.");
+        return text == null ? null : Parse(text);
     }
 
     /// <summary>The values of a JSON object, or null when the text is no JSON object.</summary>

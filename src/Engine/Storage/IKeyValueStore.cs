@@ -18,4 +18,6 @@ public interface IKeyValueStore : IDisposable
     void DeleteAll();
     /// <summary>Writes every change since the last commit in one transaction. Cheap when nothing changed.</summary>
     void Commit();
+    /// <summary>Whether changes reach the disk, and where an unreadable save was set aside: what the player is told.</summary>
+    StoreStatus Status { get; }
 }

@@ -15,5 +15,6 @@ public class MemoryKeyValueStore : IKeyValueStore
     public virtual void DeleteKey(string key) => Values.Remove(key);
     public virtual void DeleteAll() => Values.Clear();
     public virtual void Commit() { }
+    public virtual StoreStatus Status => StoreStatus.Fine;
     public virtual void Dispose() { }
 }

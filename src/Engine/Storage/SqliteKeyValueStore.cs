@@ -7,26 +7,41 @@ namespace Veldaro.Engine.Storage;
 /// The game's persistent store: a SQLite file (by default <see cref="UserFolders.StorePath"/>) mirrored by an in-memory
 /// dictionary. Reads and writes touch only memory; <see cref="Commit"/> writes what changed since the last commit in one
 /// transaction (the host commits at the end of every frame, on pause and on quit), so a killed process loses at most the
-/// changes of the frame in progress. An unreadable or foreign file is moved aside (never deleted) with a log line, and
-/// a fresh store is made; when no file can be used at all the store keeps working in memory only.
-/// Main thread only.
+/// changes of the frame in progress. A commit that fails (busy, disk full, read-only) keeps every change for the next
+/// one and never waits. Only a damaged or foreign file is moved aside (never deleted); a save that merely cannot be
+/// written is opened read-only, and one that cannot be read at all stops the game (<see cref="StoreUnavailableException"/>).
+/// <see cref="Status"/> says what the player should be told. Main thread only.
 /// </summary>
-public sealed class SqliteKeyValueStore : MemoryKeyValueStore
+public sealed partial class SqliteKeyValueStore : MemoryKeyValueStore
 {
+    /// <summary>How long a busy store may keep failing before the player is told (a short hold by a backup tool or a
+    /// viewer is not worth a notice). Other failures are told at once.</summary>
+    public const double BusyNoticeSeconds = 5;
+
     private readonly Dictionary<string, object?> _pending = new(StringComparer.Ordinal);
     private readonly IClock? _clock;
+    private readonly Logger? _log;
+    private readonly StoreFaults? _faults;
     private StoreDatabase? _db;
     private bool _clearAll;
     private bool _disposed;
-    private bool _failing;
     private bool _recovering;
+    private double? _failingSince;
+    private bool _failingBusy;
+    private bool _toldLongBusy;
+    private int _failedCommits;
 
     /// <param name="path">The database file; its folder is created when missing.</param>
-    /// <param name="clock">Stamps the name of a file that is moved aside (else the world's clock, else the file's time).</param>
-    public SqliteKeyValueStore(string path, IClock? clock = null)
+    /// <param name="clock">Stamps the name of a file that is moved aside and times failing commits (else the world's clock).</param>
+    /// <param name="log">Where the store's lines go (else the running world's log): a host opens the store before its world exists.</param>
+    public SqliteKeyValueStore(string path, IClock? clock = null, Logger? log = null) : this(path, clock, log, null) { }
+
+    internal SqliteKeyValueStore(string path, IClock? clock, Logger? log, StoreFaults? faults)
     {
         FilePath = Path.GetFullPath(path);
         _clock = clock;
+        _log = log;
+        _faults = faults;
         Open();
     }
 
@@ -36,10 +51,26 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
     public string FilePath { get; }
     /// <summary>False when no database could be opened or made: values then live in memory only.</summary>
     public bool IsPersistent => _db != null;
+    /// <summary>The save could be read but not written: progress is shown, changes stay in memory.</summary>
+    public bool IsReadOnly => _db?.IsReadOnly == true;
     /// <summary>Where an unusable file found at opening was moved to, or null.</summary>
     public string? MovedAsidePath { get; private set; }
     /// <summary>Keys changed since the last commit (plus a pending delete-all).</summary>
     public bool HasUncommittedChanges => _clearAll || _pending.Count > 0;
+    /// <summary>True while the last commit failed (its changes wait for the next).</summary>
+    public bool IsFailing => _failingSince != null;
+
+    public override StoreStatus Status => new(IsSaving, MovedAsidePath);
+
+    private bool IsSaving
+    {
+        get
+        {
+            if (_db == null || _db.IsReadOnly) return false;
+            if (_failingSince is not { } since) return true;
+            return _failingBusy && Now() - since < BusyNoticeSeconds;
+        }
+    }
 
     public override void SetInt(string key, int value)
     {
@@ -78,26 +109,31 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
         _clearAll = true;
     }
 
-    /// <summary>Writes every change since the last commit in one transaction; nothing to do when nothing changed.
-    /// A failed write keeps the changes for the next commit and is logged once until a commit succeeds again.</summary>
+    /// <summary>
+    /// Writes every change since the last commit in one transaction; nothing to do when nothing changed. A failed
+    /// write keeps the changes for the next commit without waiting: the first failure is logged, a busy store again
+    /// when it has failed for <see cref="BusyNoticeSeconds"/>, and the return to saving too.
+    /// </summary>
     public override void Commit()
     {
-        if (!HasUncommittedChanges || _db == null) return;
+        if (!HasUncommittedChanges || _db == null || _db.IsReadOnly) return;
         try
         {
+            if (_faults?.Writing?.Invoke() is { } injected) throw injected;
             _db.Write(_clearAll, _pending);
             _pending.Clear();
             _clearAll = false;
-            _failing = false;
+            if (_failingSince != null) Write(LogLevel.Info, $"Store {FilePath}: saving again after {_failedCommits} failed commit(s).");
+            _failingSince = null;
+            _failedCommits = 0;
+        }
+        catch (Exception e) when (StoreFileRecovery.IsDamage(e) && !_recovering)
+        {
+            RecoverFromCorruption(e);
         }
         catch (Exception e)
         {
-            if (StoreFileRecovery.IsCorruption(e) && !_recovering) RecoverFromCorruption(e);
-            else if (!_failing)
-            {
-                _failing = true;
-                Log.Error($"Store {FilePath}: commit failed, changes kept for the next try: {e.Message}");
-            }
+            Failed(e);
         }
     }
 
@@ -105,70 +141,46 @@ public sealed class SqliteKeyValueStore : MemoryKeyValueStore
     {
         if (_disposed) return;
         Commit();
+        if (HasUncommittedChanges && _db != null)
+            Write(LogLevel.Error, $"Store {FilePath}: {_pending.Count} change(s) of this run could not be saved.");
         _disposed = true;
         _db?.Dispose();
         _db = null;
     }
 
-    private void Open()
+    private void Failed(Exception e)
     {
-        try
+        _failedCommits++;
+        bool busy = StoreFileRecovery.IsBusy(e);
+        if (_failingSince == null)
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            _db = StoreDatabase.Open(FilePath);
-            var stored = _db.ReadAll(out var skipped);
-            foreach (var (key, value) in stored) Values[key] = value;
-            if (skipped > 0) Log.Warning($"Store {FilePath}: skipped {skipped} unreadable row(s).");
-        }
-        catch (Exception e)
-        {
-            _db?.Dispose();
-            _db = null;
-            Values.Clear();
-            MoveAsideAndStartFresh(e, "could not be opened");
-        }
-    }
-
-    /// <summary>The file went bad while the game ran: memory still holds every value, so a fresh file gets them all.</summary>
-    private void RecoverFromCorruption(Exception e)
-    {
-        _db?.Dispose();
-        _db = null;
-        MoveAsideAndStartFresh(e, "became unreadable");
-        if (_db == null) return;
-        _pending.Clear();
-        foreach (var (key, value) in Values) _pending[key] = value;
-        _clearAll = false;
-        _recovering = true;
-        try { Commit(); }
-        finally { _recovering = false; }
-    }
-
-    private void MoveAsideAndStartFresh(Exception cause, string what)
-    {
-        if (!StoreFileRecovery.IsUnusable(cause))
-        {
-            Log.Error($"Store {FilePath} cannot be used now ({cause.Message}) and is left as it is; progress is kept in memory only.");
+            _failingSince = Now();
+            _failingBusy = busy;
+            _toldLongBusy = false;
+            Write(busy ? LogLevel.Warning : LogLevel.Error, busy
+                ? $"Store {FilePath} is busy (another program holds it): changes are kept and tried again every frame."
+                : $"Store {FilePath}: progress is not being saved ({e.Message}); changes are kept and tried again every frame.");
             return;
         }
-        try
+        if (!busy && _failingBusy)
         {
-            var moved = StoreFileRecovery.MoveAside(FilePath, Stamp());
-            MovedAsidePath ??= moved;
-            _db = StoreDatabase.Open(FilePath);
-            Log.Warning($"Store {FilePath} {what} ({cause.Message}); moved it aside to {moved ?? "(nothing to move)"} and started a fresh store.");
+            _failingBusy = false;
+            Write(LogLevel.Error, $"Store {FilePath}: progress is not being saved ({e.Message}); changes are kept and tried again every frame.");
         }
-        catch (Exception e)
+        if (_failingBusy && !_toldLongBusy && Now() - _failingSince >= BusyNoticeSeconds)
         {
-            _db = null;
-            Log.Error($"Store {FilePath} {what} ({cause.Message}) and no fresh store could be made ({e.Message}); progress is kept in memory only.");
+            _toldLongBusy = true;
+            Write(LogLevel.Error, $"Store {FilePath}: progress has not been saved for {BusyNoticeSeconds:0} s, the store is still busy.");
         }
     }
 
-    private DateTime Stamp()
+    private double Now() => (_clock ?? World.CurrentOrNull?.Clock)?.RealtimeSeconds ?? 0;
+
+    private void Write(LogLevel level, string text)
     {
-        var clock = _clock ?? World.CurrentOrNull?.Clock;
-        if (clock != null) return clock.UtcNow;
-        return File.Exists(FilePath) ? File.GetLastWriteTimeUtc(FilePath) : DateTime.UnixEpoch;
+        if (_log != null) _log.Write(level, text);
+        else if (level == LogLevel.Error) Log.Error(text);
+        else if (level == LogLevel.Warning) Log.Warning(text);
+        else Log.Info(text);
     }
 }

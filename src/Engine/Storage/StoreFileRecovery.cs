@@ -3,25 +3,29 @@ using Microsoft.Data.Sqlite;
 namespace Veldaro.Engine.Storage;
 
 /// <summary>
-/// Moves an unusable store file aside: "progress.db" becomes "progress.db.corrupt-20260601-120000" (with "-2", "-3"
-/// when that name is taken), its "-wal", "-shm" and "-journal" companions move with it. Nothing is ever deleted, so a
-/// player's progress can still be rescued by hand.
+/// Tells damage from other failures, and moves a damaged store file aside: "progress.db" becomes
+/// "progress.db.corrupt-20260601-120000" (with "-2", "-3" when that name is taken), its "-wal", "-shm" and "-journal"
+/// companions move with it. Nothing is ever deleted, so a player's progress can still be rescued by hand.
 /// </summary>
 internal static class StoreFileRecovery
 {
+    public const int SqliteBusy = 5, SqliteLocked = 6, SqliteCorrupt = 11, SqliteNotADatabase = 26;
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
-    /// <summary>True when the failure says the file is not a usable store (move it aside); false when it is only busy
-    /// (another running copy of the game holds it) or the failure is not about the file, and it must be left alone.</summary>
-    public static bool IsUnusable(Exception e) => e switch
+    /// <summary>
+    /// True only when the file's content is damaged or is not a store of ours ("malformed", "not a database", a failed
+    /// integrity check, a foreign schema). Every other failure — read-only, cannot open, I/O, disk full, too many
+    /// files, busy, a newer game's schema — says nothing about the file, which must then be left as it is.
+    /// </summary>
+    public static bool IsDamage(Exception e) => e switch
     {
-        SqliteException s => s.SqliteErrorCode is not (5 or 6), // SQLITE_BUSY, SQLITE_LOCKED
-        StoreSchemaException or IOException or UnauthorizedAccessException or InvalidOperationException => true,
+        SqliteException s => s.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase,
+        StoreSchemaException schema => !schema.IsNewer,
         _ => false,
     };
 
-    /// <summary>SQLITE_CORRUPT or SQLITE_NOTADB: the file's content is damaged.</summary>
-    public static bool IsCorruption(Exception e) => e is SqliteException { SqliteErrorCode: 11 or 26 };
+    /// <summary>Another connection holds the write lock: try again later.</summary>
+    public static bool IsBusy(Exception e) => e is SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked };
 
     /// <summary>Renames the file and its companions; returns the new name of the main file (null when it did not
     /// exist). Throws when the rename fails.</summary>

@@ -1,7 +1,7 @@
 namespace Veldaro.Data;
 
 /// <summary>
-/// Resets every static of the game data: the three persistent singletons' <c>instance</c> and the services. Tests call
+/// Resets every static of the game data: the persistent singletons' <c>instance</c> and the services. Tests call
 /// it before a new world, so a singleton of an earlier world never makes a new one destroy itself.
 /// </summary>
 public static class GameDataStatics
@@ -11,6 +11,7 @@ public static class GameDataStatics
         SettingsControllerScript.ResetInstance();
         ScoreManager.ResetInstance();
         LocalizationManager.ResetInstance();
+        SaveNotice.ResetInstance();
         DataServices.Reset();
     }
 }

@@ -168,7 +168,8 @@ public partial class ShotController
     private static void DestroyTrack(ShotTrace? flight, int ray)
     {
         if (flight?.tracks[ray] is not { } track) return;
-        if (track.IsAlive) Destroy(track.GameObject);
+        // The effect sits below the copy's root ("trace(Clone)"): the whole copy goes, not the effect alone.
+        if (track.IsAlive) Destroy(track.Transform.Root.GameObject);
         flight.tracks[ray] = null;
     }
 

@@ -90,9 +90,10 @@ public partial class ShotController
             yield return SegmentWait;
             if (!more) break;
         }
-        foreach (var track in flight.tracks) if (track != null) Destroy(track.GameObject);
+        for (int ray = 0; ray < flight.tracks.Length; ray++) DestroyTrack(flight, ray);
     }
 
+    /// <summary>A copy of the track template; the flight keeps its effect, and its whole copy goes with it.</summary>
     private ParticleEffect? MakeTrack(Prefab? template, Vector3 at)
     {
         if (template == null) return null;

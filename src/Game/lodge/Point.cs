@@ -76,8 +76,8 @@ public partial class Point : Behaviour
     public string PermitLine()
     {
         long t = Permit.BoughtAt(sceneName);
-        if (Permit.Now - t >= Permit.Duration) return Localized("cost") + " " + costText.ToString(CultureInfo.InvariantCulture);
-        var end = DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(t + Permit.Duration, 0, 253402300799L)).ToLocalTime();
+        if (!Permit.IsValidAt(t, Permit.Now)) return Localized("cost") + " " + costText.ToString(CultureInfo.InvariantCulture);
+        var end = Permit.ValidUntil(t).ToLocalTime();
         return Localized("till") + " " + end.DateTime.ToString(CultureInfo.CurrentCulture);
     }
 

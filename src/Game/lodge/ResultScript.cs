@@ -98,7 +98,7 @@ public partial class ResultScript : Behaviour
         var settings = SettingsControllerScript.instance;
         if (ledger == null || settings == null) return;
         int money = ledger.GetScore();
-        if (money < settings.balancePositive) ledger.AddScoreReceived(settings.balancePositive - money);
+        if (money < settings.balancePositive) ledger.AddScoreReceived(Saturating.Subtract(settings.balancePositive, money));
     }
 
     private static Image? RowOf(Text text)

@@ -56,6 +56,7 @@ public static class SettingsScreen
         sensitivity.cameraScript = camera;
         go.AddComponent<VolumeChangeScript>();
         go.AddComponent<ScalableSettingsScript>();
+        go.AddComponent<SettingsAbove>();
         go.SetActive(false);
         return go;
     }

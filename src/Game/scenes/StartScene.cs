@@ -5,7 +5,8 @@ namespace Veldaro.Scenes;
 
 /// <summary>
 /// The application's first scene "Start": the three persistent singletons (settings controller, localization manager,
-/// money ledger) and <see cref="StartScript"/>, which opens "Loading" at its first frame.
+/// money ledger), the notice that tells the player when progress is not being saved, and <see cref="StartScript"/>,
+/// which opens "Loading" at its first frame.
 /// </summary>
 public static class StartScene
 {
@@ -17,6 +18,7 @@ public static class StartScene
         new GameObject("SettingsController").AddComponent<SettingsControllerScript>();
         new GameObject("LocalizationManager").AddComponent<LocalizationManager>();
         new GameObject("ScoreManager").AddComponent<ScoreManager>();
+        SaveNotice.Build();
         new GameObject("StartScript").AddComponent<StartScript>();
     }
 }

@@ -15,9 +15,10 @@ namespace Veldaro.Game.Tests.Lodge;
 /// </summary>
 public sealed class LodgeHost : IDisposable
 {
-    public LodgeHost(int level = 2, Action<Engine.Storage.IKeyValueStore>? store = null, bool newPlayer = false)
+    public LodgeHost(int level = 2, Action<Engine.Storage.IKeyValueStore>? store = null, bool newPlayer = false,
+        Engine.Storage.IKeyValueStore? backing = null)
     {
-        Game = new GroundHost(level);
+        Game = new GroundHost(level, backing);
         if (!newPlayer) Game.ReturningPlayer();
         store?.Invoke(Game.Host.World.Store);
         Game.Host.World.Store.SetString(Global.SCENE_TARGET_NAME, MenuSceneBuilder.SceneName);

@@ -56,6 +56,20 @@ public class PermitTests
         Assert.StartsWith(starts, point.cost!.Content);
     }
 
+    [Theory]
+    [InlineData(long.MinValue + 1, false, "Price 250")]
+    [InlineData(-9_200_000_000_000_000_000L, false, "Price 250")]
+    [InlineData(9_200_000_000_000_000_000L, true, "Valid until")]
+    [InlineData(long.MaxValue, true, "Valid until")]
+    public void StoredExtremesAreExpiredInThePastAndValidInTheFuture(long boughtAt, bool valid, string starts)
+    {
+        using var lodge = new LodgeHost(level: 2, s => s.SetString(Permit.Key("Germany"), boughtAt.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Equal(valid, Permit.IsValid("Germany", lodge.Now));
+        var line = lodge.OpenMap("Germany").cost!.Content;
+        Assert.StartsWith(starts, line);
+        if (valid) Assert.Contains("9999", line);
+    }
+
     [Fact]
     public void TheLowMoneyNoticeClosesWithoutShowingThePadsAndTheInterface()
     {

@@ -72,6 +72,15 @@ public class ResultScreenTests
     }
 
     [Fact]
+    public void AnUnreadableRecordIsToldOnceInALodgeVisit()
+    {
+        using var lodge = new LodgeHost(level: 2, s => s.SetString("key_result_hunting", "{\"countBoarAll\":"));
+        lodge.Zone<OpenSafe>().Open();
+        lodge.Host.RunFrames(30);
+        Assert.Single(lodge.Host.World.Log.Lines, l => l.Text.Contains("is not readable"));
+    }
+
+    [Fact]
     public void OkClosesThePanelAtOnceWithoutAdvertisements()
     {
         using var lodge = new LodgeHost(level: 2, s => Hunted(s, 3));

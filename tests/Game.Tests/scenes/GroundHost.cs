@@ -15,11 +15,12 @@ namespace Veldaro.Game.Tests.Scenes;
 /// </summary>
 public sealed class GroundHost : IDisposable
 {
-    public GroundHost(int level = 2)
+    /// <param name="store">The store the game runs on (in memory when null).</param>
+    public GroundHost(int level = 2, Engine.Storage.IKeyValueStore? store = null)
     {
         GameDataStatics.Reset();
         ScreenFader.ResetStatics();
-        Host = new HeadlessHost(registerScenes: GameScenes.Register);
+        Host = new HeadlessHost(store: store, registerScenes: GameScenes.Register);
         Host.World.Platform.SystemFeatures.Add(SystemFeatureNames.DesktopPlay);
         Host.World.Store.SetInt(LevelScript.KEY_CURRENT_LEVEL, level);
     }

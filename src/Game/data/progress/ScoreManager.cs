@@ -5,7 +5,7 @@ namespace Veldaro.Data;
 /// <summary>
 /// The money ledger, one live instance across scene loads (it sits in the first scene "Start"). Money is the stored
 /// received total minus the stored spent total and may be negative; 2000 are received once per installation. The wound
-/// fine of the current hunt lives in memory only.
+/// fine of the current hunt lives in memory only. Every sum stops at the ends of an int (<see cref="Saturating"/>).
 /// </summary>
 public class ScoreManager : Behaviour
 {
@@ -44,22 +44,22 @@ public class ScoreManager : Behaviour
     /// <summary>Adds to the stored received total and caches it.</summary>
     public void AddScoreReceived(int value)
     {
-        scoreReceived = PlayerPrefs.GetInt(SCORE_RECEIVED_KEY, 0) + value;
+        scoreReceived = Saturating.Add(PlayerPrefs.GetInt(SCORE_RECEIVED_KEY, 0), value);
         PlayerPrefs.SetInt(SCORE_RECEIVED_KEY, scoreReceived);
     }
 
     /// <summary>Adds to the stored spent total and caches it.</summary>
     public void AddScoreSpend(int value)
     {
-        scoreSpend = PlayerPrefs.GetInt(SCORE_SPEND_KEY, 0) + value;
+        scoreSpend = Saturating.Add(PlayerPrefs.GetInt(SCORE_SPEND_KEY, 0), value);
         PlayerPrefs.SetInt(SCORE_SPEND_KEY, scoreSpend);
     }
 
     /// <summary>The player's money; negative after fines.</summary>
-    public int GetScore() => scoreReceived - scoreSpend;
+    public int GetScore() => Saturating.Subtract(scoreReceived, scoreSpend);
 
-    public void AddScoreWound(int value) => scoreWound += value;
-    public void TakeAwayScoreWound(int value) => scoreWound -= value;
+    public void AddScoreWound(int value) => scoreWound = Saturating.Add(scoreWound, value);
+    public void TakeAwayScoreWound(int value) => scoreWound = Saturating.Subtract(scoreWound, value);
     public int GetScoreWound() => scoreWound;
     /// <summary>Called by the lodge's menu at its start.</summary>
     public void ReleaseScoreWound() => scoreWound = 0;

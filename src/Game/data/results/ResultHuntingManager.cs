@@ -65,6 +65,8 @@ public partial class ResultHuntingManager
     {
         string key = KEY_RESULT_HUNTING_UNREADABLE;
         for (int n = 2; PlayerPrefs.HasKey(key) && PlayerPrefs.GetString(key, "") != text; n++) key = KEY_RESULT_HUNTING_UNREADABLE + "_" + n;
+        // Every manager reads the record (a lodge visit makes dozens): the text is kept, and told, the first time only.
+        if (PlayerPrefs.HasKey(key)) return;
         PlayerPrefs.SetString(key, text);
         Log.Error($"The stored hunt result under \"{KEY_RESULT_HUNTING}\" is not readable; kept under \"{key}\", counting into a new record");
     }

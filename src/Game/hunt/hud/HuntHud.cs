@@ -16,6 +16,8 @@ namespace Veldaro.Hunt.Hud;
 public sealed class HuntHud
 {
     public const string CanvasName = "interface";
+    /// <summary>Above the small map, below the binoculars' and the scope's views.</summary>
+    public const int CanvasOrder = 1;
 
     public Canvas Canvas { get; private init; } = null!;
     public MenuJoysticScript Menu { get; private init; } = null!;
@@ -32,7 +34,7 @@ public sealed class HuntHud
     /// <summary>Builds the canvas and wires it to the player's body, driver and camera.</summary>
     public static HuntHud Build(MoveScript body, MainScript driver, FPCamera camera)
     {
-        var canvas = Ui.Canvas(CanvasName, sortingOrder: 1);
+        var canvas = Ui.Canvas(CanvasName, sortingOrder: CanvasOrder);
         var root = canvas.RectTransform;
         var scalable = canvas.GameObject.AddComponent<ScalableScript>();
         var menu = canvas.GameObject.AddComponent<MenuJoysticScript>();

@@ -3,6 +3,8 @@ using Veldaro.Engine.Core;
 using Veldaro.Engine.Input;
 using Veldaro.Engine.Physics;
 using Veldaro.Engine.Rendering;
+using Veldaro.Engine.UI;
+using Veldaro.Hunt.Hud;
 using Veldaro.Game.Tests.Data;
 using Veldaro.Hunt;
 
@@ -48,6 +50,34 @@ public class BinocularsTests
         Assert.Equal(Enumerable.Range(15, 16).Reverse().Select(v => (float)v), seen.Distinct());
         // 3 frames (0.05 s at 60 frames per second) per degree.
         Assert.Equal(3, seen.Count(v => v == 20f));
+    }
+
+    [Theory]
+    [InlineData("OkButton")]
+    [InlineData("CloseButton")]
+    public void TheSettingsOverTheBinocularViewAreDrawnAboveItsMaskAndCloseWithTheirButtons(string button)
+    {
+        using var b = new BinocularHunt("binocular_4");
+        b.Toggle();
+        b.Hunt.Host.RunSeconds(1);
+        b.Hunt.Host.Input.Tap("Escape");
+        b.Hunt.Host.RunFrames(2);
+        var settings = b.Hunt.Driver.settings!;
+        Assert.True(settings.ActiveSelf);
+
+        var frame = new RenderFrame();
+        RenderExtractor.Extract(b.Hunt.Host.World, frame, 1280, 720);
+        int mask = frame.Ui.FindIndex(c => c.Texture == BinocularViewPicture.Get());
+        int ok = frame.Ui.FindIndex(c => c.Text == "OK");
+        Assert.True(mask >= 0 && ok > mask, $"the mask is drawn at {mask}, the OK button at {ok}");
+
+        var rect = ((RectTransform)settings.Transform.Find(button)!).GetScreenRect();
+        b.Hunt.Host.Input.MoveMouseTo(new Vector2(rect.Center.X, b.Hunt.Host.World.ScreenHeight - rect.Center.Y));
+        b.Hunt.Host.Step();
+        b.Hunt.Host.Input.Click();
+        b.Hunt.Host.RunFrames(2);
+        Assert.False(settings.ActiveSelf);
+        Assert.Equal(HuntHud.CanvasOrder, settings.GetComponentInParent<Canvas>()!.SortingOrder);
     }
 
     [Fact]

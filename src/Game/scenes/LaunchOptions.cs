@@ -1,8 +1,9 @@
 using System.Globalization;
 
-namespace Veldaro.Desktop;
+namespace Veldaro.Scenes;
 
-/// <summary>The command line of the desktop game.</summary>
+/// <summary>The command line of the desktop game. Reading it checks every option and changes nothing; what it asks
+/// of the world (the level, the first scene) is stored by <see cref="LaunchScene.Prepare"/> after that has checked it too.</summary>
 public sealed class LaunchOptions
 {
     public int Frames { get; private set; }
@@ -16,13 +17,16 @@ public sealed class LaunchOptions
     public string? CountColors { get; private set; }
     public bool Help { get; private set; }
 
+    /// <summary>The largest window the game opens (an 8K screen).</summary>
+    public const int MaxWidth = 7680, MaxHeight = 4320;
+
     public const string Usage = """
         Usage: Veldaro [options]
           --frames N          quit after N frames and print one line of frame-time statistics
           --screenshot PATH   save the last frame as a PNG picture
           --scene NAME        open the scene NAME first (development and screenshots)
           --level N           store N as the player's level first (at level 0 the teaching ground always opens)
-          --width W --height H  window size in pixels (default 1280 x 720)
+          --width W --height H  window size in pixels (default 1280 x 720, at most 7680 x 4320)
           --count-colors PATH print the number of different colours in a picture and exit
           --help              this text
         """;
@@ -34,16 +38,20 @@ public sealed class LaunchOptions
         for (int i = 0; i < args.Count; i++)
         {
             string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{args[i]} needs a value");
-            int Number(int min) => int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= min
-                ? n : throw new ArgumentException($"{args[i - 1]} needs a whole number of at least {min}");
+            int Number(int min, int max = int.MaxValue) =>
+                int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) && n >= min && n <= max
+                    ? n
+                    : throw new ArgumentException(max == int.MaxValue
+                        ? $"{args[i - 1]} needs a whole number of at least {min}"
+                        : $"{args[i - 1]} needs a whole number from {min} to {max}");
             switch (args[i])
             {
                 case "--frames": o.Frames = Number(1); break;
                 case "--screenshot": o.Screenshot = Value(); break;
                 case "--scene": o.Scene = Value(); break;
                 case "--level": o.Level = Number(0); break;
-                case "--width": o.Width = Number(160); break;
-                case "--height": o.Height = Number(120); break;
+                case "--width": o.Width = Number(160, MaxWidth); break;
+                case "--height": o.Height = Number(120, MaxHeight); break;
                 case "--count-colors": o.CountColors = Value(); break;
                 case "--help" or "-h": o.Help = true; break;
                 default: throw new ArgumentException($"unknown option {args[i]}");
