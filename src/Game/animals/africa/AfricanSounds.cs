@@ -28,7 +28,7 @@ public static class AfricanSounds
     private static AudioClip Call(string species, int seedShift)
     {
         var (voice, seed) = Voices[species];
-        return ClipGenerator.AnimalCall(voice, seed + seedShift);
+        return AnimalVoices.Call(voice, seed + seedShift);
     }
 
     private static AudioClip Get(string key, Func<AudioClip> make)

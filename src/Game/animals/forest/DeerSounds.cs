@@ -8,7 +8,7 @@ public static class DeerSounds
 {
     private static AudioClip? _stag, _hind, _run, _attack;
 
-    public static AudioClip Idle(bool male) => male ? _stag ??= ClipGenerator.AnimalCall(AnimalVoice.Bellow, 21) : _hind ??= ClipGenerator.AnimalCall(AnimalVoice.Bleat, 22);
+    public static AudioClip Idle(bool male) => male ? _stag ??= AnimalVoices.Call(AnimalVoice.Bellow, 21) : _hind ??= AnimalVoices.Call(AnimalVoice.Bleat, 22);
     public static AudioClip Run => _run ??= ClipGenerator.Footstep(43);
-    public static AudioClip Attack => _attack ??= ClipGenerator.AnimalCall(AnimalVoice.Bark, 24);
+    public static AudioClip Attack => _attack ??= AnimalVoices.Call(AnimalVoice.Bark, 24);
 }
