@@ -41,5 +41,7 @@ for run in $(seq 1 "$runs"); do
         dotnet "$game" --scene "$scene" --level "$level" --frames "$frames" --width "$width" --height "$height" "${extra[@]}" \
         >"$work/run.log" 2>&1 || { grep -v '^ALSA lib' "$work/run.log" >&2; exit 1; }
     line=$(grep -E '^frames=' "$work/run.log")
-    echo "scene=$scene run=$run $line"
+    # Each scene switch's time from the frame that asked for it to the new scene's first drawn frame.
+    switches=$(grep -oE 'scene [^:]+: first frame [0-9]+ ms' "$work/run.log" | sed -E 's/scene ([^:]+): first frame ([0-9]+) ms/\1=\2ms/' | tr '\n' ' ')
+    echo "scene=$scene run=$run $line switches: $switches"
 done

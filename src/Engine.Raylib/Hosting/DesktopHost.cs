@@ -53,6 +53,9 @@ public sealed class DesktopHost : IDisposable
     public World World { get; }
     public GameLoop Loop { get; }
 
+    /// <summary>Clock seconds at the start of the frame that switched scenes, until the new scene's first draw (else -1).</summary>
+    private double _switchStart = -1;
+
     /// <summary>Opens the window, builds <paramref name="firstScene"/> and runs until quit, the close button or the frame limit.</summary>
     public DesktopRunResult Run(string firstScene)
     {
@@ -77,7 +80,7 @@ public sealed class DesktopHost : IDisposable
             _captureThisFrame = _options.ScreenshotPath != null && _options.MaxFrames > 0 && frames == _options.MaxFrames;
             timing.Frame(Loop, start, _draw);
             _input.ApplyCursor(World.Input);
-            if (_sceneChanged) ReleaseOldScene();
+            if (_sceneChanged) { ReleaseOldScene(); _switchStart = start; }
             _times.Add((_clock.Elapsed.TotalSeconds - start) * 1000.0);
 
             if (_options.MaxFrames > 0 && frames >= _options.MaxFrames) { Loop.Quit(); break; }
@@ -125,6 +128,12 @@ public sealed class DesktopHost : IDisposable
         if (_captureThisFrame) _screenshotSaved = ScreenCapture.Save(_options.ScreenshotPath!);
         EndDrawing();
         if (_firstFrameMs < 0) _firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        if (_switchStart >= 0)
+        {
+            // From the start of the frame that asked for the scene to its first drawn frame: teardown, build, upload.
+            World.Log.Write(LogLevel.Info, $"scene {World.Scenes.Active.Name}: first frame {(_clock.Elapsed.TotalSeconds - _switchStart) * 1000.0:F0} ms after the switch");
+            _switchStart = -1;
+        }
     }
 
     /// <summary>Draws the last extracted frame once more and saves it (a run ended by the window or the game).</summary>

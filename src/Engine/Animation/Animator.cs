@@ -13,7 +13,9 @@ namespace Veldaro.Engine.Animation;
 public sealed class Animator : Behaviour
 {
     private readonly AnimatorParameters _parameters = new();
-    private readonly List<string> _fired = new();
+    /// <summary>How many of the last fired triggers' names are always kept.</summary>
+    public const int FiredKept = 32;
+    private readonly List<string> _fired = new(2 * FiredKept);
     private bool _enabledBefore;
     private string _state = "";
     private Pose _defaultPose = Pose.Idle;
@@ -53,7 +55,8 @@ public sealed class Animator : Behaviour
 
     /// <summary>The state last played (empty before any).</summary>
     public string CurrentState => _state;
-    /// <summary>The names of the triggers set, oldest first, including ones later consumed or reset.</summary>
+    /// <summary>The names of the last triggers set (at least the last <see cref="FiredKept"/>), oldest first, including
+    /// ones later consumed or reset. The history is bounded: an animal sets triggers all through a long hunt.</summary>
     public IReadOnlyList<string> FiredTriggers => _fired;
 
     public void SetTrigger(string name) => SetTrigger(StringToHash(name));
@@ -61,6 +64,7 @@ public sealed class Animator : Behaviour
     public void SetTrigger(int id)
     {
         _parameters.SetTrigger(id);
+        if (_fired.Count >= 2 * FiredKept) _fired.RemoveRange(0, FiredKept);
         _fired.Add(AnimatorNames.NameOf(id));
         ApplyTriggerRules(id);
     }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text;
 
 namespace Veldaro.Engine.Animation;
 
@@ -11,18 +10,25 @@ internal static class AnimatorNames
 {
     private static readonly ConcurrentDictionary<int, string> Known = new();
 
+    /// <summary>The id of a name; allocates nothing once the name has been seen (animators hash names every frame).</summary>
     public static int Hash(string name)
     {
+        name ??= "";
         unchecked
         {
             var h = 2166136261u;
-            foreach (var b in Encoding.UTF8.GetBytes(name ?? ""))
+            Span<byte> utf8 = stackalloc byte[4];
+            foreach (var rune in name.EnumerateRunes())
             {
-                h ^= b;
-                h *= 16777619u;
+                int n = rune.EncodeToUtf8(utf8);
+                for (int i = 0; i < n; i++)
+                {
+                    h ^= utf8[i];
+                    h *= 16777619u;
+                }
             }
             var id = (int)h;
-            Known.TryAdd(id, name ?? "");
+            if (!Known.ContainsKey(id)) Known.TryAdd(id, name);
             return id;
         }
     }

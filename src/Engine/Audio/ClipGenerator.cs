@@ -51,9 +51,13 @@ public static class ClipGenerator
         return Make($"footstep_{seed}", buffer, sampleRate);
     }
 
-    /// <summary>An animal's call of the given shape; the seed varies pitch and length a little.</summary>
-    public static AudioClip AnimalCall(AnimalVoice voice, int seed = 1, int sampleRate = DefaultSampleRate)
-        => new($"call_{voice.ToString().ToLowerInvariant()}_{seed}", AnimalCallSynth.Render(voice, seed, sampleRate), sampleRate);
+    /// <summary>
+    /// A call of the given shape; the seed varies pitch and length a little. The samples are made when the clip is
+    /// first heard (or measured), not here: a ground builds a call for every species it holds, and rendering them all
+    /// would hold up its first frame.
+    /// </summary>
+    public static AudioClip Call(string name, CallShape shape, int seed = 1, int sampleRate = DefaultSampleRate)
+        => new(name, sampleRate, () => CallSynth.Render(shape, seed, sampleRate));
 
     /// <summary>
     /// A steady engine hum for a looping source: a few harmonics with a firing pulse. The frequencies are rounded to

@@ -30,9 +30,17 @@ public class Transform : Component
         }
     }
 
-    public Vector3 LocalPosition { get => _localPosition; set { _localPosition = value; MarkDirty(); } }
-    public Quaternion LocalRotation { get => _localRotation; set { _localRotation = Quaternion.Normalize(value); MarkDirty(); } }
-    public Vector3 LocalScale { get => _localScale; set { _localScale = value; MarkDirty(); } }
+    public Vector3 LocalPosition { get => _localPosition; set { _localPosition = value; LocalChanged(); } }
+    public Quaternion LocalRotation { get => _localRotation; set { _localRotation = Quaternion.Normalize(value); LocalChanged(); } }
+    public Vector3 LocalScale { get => _localScale; set { _localScale = value; LocalChanged(); } }
+
+    /// <summary>Counts changes of this transform's own local values or parent (never of an ancestor's), so a cache of
+    /// a pose relative to an ancestor can tell it is still good without reading the pose.</summary>
+    internal uint LocalChanges { get; private set; }
+
+    /// <summary>Changes whenever the world pose may have changed (this transform's or an ancestor's values), so a cache
+    /// of the world pose can tell it is still good without reading it.</summary>
+    internal uint PoseChanges { get; private set; }
 
     public Vector3 LocalEulerAngles
     {
@@ -134,7 +142,7 @@ public class Transform : Component
             var ps = parent?.LossyScale ?? Vector3.One;
             LocalScale = new Vector3(SafeDiv(scale.X, ps.X), SafeDiv(scale.Y, ps.Y), SafeDiv(scale.Z, ps.Z));
         }
-        MarkDirty();
+        LocalChanged();
         World.Current.Lifecycle.RefreshActivation(GameObject);
     }
 
@@ -213,11 +221,19 @@ public class Transform : Component
     public Vector3 InverseTransformDirection(Vector3 d) => Vector3.Transform(d, Quaternion.Inverse(Rotation));
     public Vector3 TransformVector(Vector3 v) { Refresh(); return Vector3.Transform(v * _lossyScale, _rotation); }
 
+    private void LocalChanged()
+    {
+        LocalChanges++;
+        MarkDirty();
+    }
+
     private void MarkDirty()
     {
-        // A changed transform's descendants are changed too, so a transform already marked needs no walk.
+        // A changed transform's descendants are changed too, so a transform already marked needs no walk (and was
+        // counted as changed when it was marked).
         if (_dirty) return;
         _dirty = true;
+        PoseChanges++;
         foreach (var c in _children) c.MarkDirty();
     }
 

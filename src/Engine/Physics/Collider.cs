@@ -81,7 +81,7 @@ public abstract class Collider : Component
     {
         hit = default;
         var d = direction.SafeNormal();
-        if (d == Vector3.Zero || !RayTests.Cast(ComputeShape(), origin, d, maxDistance, out float t, out var n)) return false;
+        if (d == Vector3.Zero || !RayCasts.Cast(ComputeShape(), origin, d, maxDistance, out float t, out var n)) return false;
         hit = new RaycastHit { Point = origin + d * t, Normal = n, Distance = t, Collider = this };
         return true;
     }

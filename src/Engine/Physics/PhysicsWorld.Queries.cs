@@ -92,7 +92,7 @@ public sealed partial class PhysicsWorld
         ref float best, ref ColliderProxy? found, ref Vector3 point, ref Vector3 normal)
     {
         if (!Accepts(p, mask, triggers, null)) return;
-        if (!SphereCastTests.Cast(p.Shape, o, r, d, best, _castScratch, out float t, out var pt, out var n) || t > best) return;
+        if (!SphereCasts.Cast(p.Shape, o, r, d, best, _castScratch, out float t, out var pt, out var n) || t > best) return;
         best = t;
         found = p;
         point = pt;
@@ -180,7 +180,7 @@ public sealed partial class PhysicsWorld
     {
         if (!Accepts(p, mask, triggers, excludeGroup)) return;
         if (!p.IsTerrain && !p.Bounds.IntersectRay(o, d, best, out _)) return;
-        if (!RayTests.Cast(p.Shape, o, d, best, out float t, out var n) || t > best) return;
+        if (!RayCasts.Cast(p.Shape, o, d, best, out float t, out var n) || t > best) return;
         best = t;
         found = p;
         normal = n;
@@ -210,7 +210,7 @@ public sealed partial class PhysicsWorld
     {
         if (!Accepts(p, mask, triggers, null)) return;
         if (!p.IsTerrain && !p.Bounds.IntersectRay(o, d, max, out _)) return;
-        if (RayTests.Cast(p.Shape, o, d, max, out float t, out var n))
+        if (RayCasts.Cast(p.Shape, o, d, max, out float t, out var n))
             _hits.Add(new RaycastHit { Point = o + d * t, Normal = n, Distance = t, Collider = p.Collider });
     }
 }

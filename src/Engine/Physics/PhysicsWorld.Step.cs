@@ -30,21 +30,63 @@ public sealed partial class PhysicsWorld
         foreach (var b in _bodies) ClearAccumulators(b);
     }
 
-    /// <summary>Every collider's shape from its transform; destroyed ones leave without any call.</summary>
+    /// <summary>
+    /// The shapes of colliders that belong to no body, re-read only from transforms that changed (a body's colliders
+    /// follow from its pose in <see cref="SyncBodies"/>); destroyed ones leave without any call.
+    /// </summary>
     private void SyncColliders()
     {
         _stale.Clear();
         foreach (var p in _proxies)
         {
             if (!p.IsValid) { _stale.Add(p); continue; }
-            var c = p.Collider;
-            if (c.Transform.Parent != p.Parent) _ownershipDirty = true;
-            p.IsTrigger = c.IsTrigger;
-            p.Shape = c.ComputeShape();
-            p.Bounds = p.Shape.Bounds();
-            if (p.InGrid) _grid.Update(p.Id, p.Bounds);
+            var t = p.Collider.Transform;
+            if (t.Parent != p.Parent) _ownershipDirty = true;
+            // A heightfield's bounds follow its heights, which change without the transform knowing.
+            if (p.Body != null || (p.PoseStamp == t.PoseChanges && !p.IsTerrain)) continue;
+            ReadShape(p);
         }
         foreach (var p in _stale) RemoveCollider(p.Collider, true);
+    }
+
+    /// <summary>Reads a collider's shape from its transform and places it in the grid.</summary>
+    private void ReadShape(ColliderProxy p)
+    {
+        var c = p.Collider;
+        p.IsTrigger = c.IsTrigger;
+        p.Shape = c.ComputeShape();
+        p.PoseStamp = c.Transform.PoseChanges;
+        p.InBodyValid = false;
+        p.Bounds = p.Shape.Bounds();
+        if (p.InGrid) _grid.Update(p.Id, p.Bounds);
+    }
+
+    /// <summary>
+    /// A body's colliders at the body's pose: their shapes in the body's frame are kept, and read again from the
+    /// transforms only when a transform between collider and body, the body's scale or the collider's size changed.
+    /// </summary>
+    private void PlaceColliders(RigidBody b, Vector3 pos, Quaternion rot)
+    {
+        var bodyTransform = b.Transform;
+        var scale = bodyTransform.LossyScale;
+        foreach (var p in b.Colliders)
+        {
+            uint chain = 0;
+            for (var t = p.Collider.Transform; t != null && !ReferenceEquals(t, bodyTransform); t = t.Parent) chain += t.LocalChanges;
+            if (p.InBodyValid && p.ChainStamp == chain && p.BodyScale == scale)
+            {
+                p.Shape = p.InBody.Transformed(rot, pos);
+                p.Bounds = p.Shape.Bounds();
+                if (p.InGrid) _grid.Update(p.Id, p.Bounds);
+                continue;
+            }
+            ReadShape(p);
+            var back = Quaternion.Conjugate(rot);
+            p.InBody = p.Shape.Transformed(back, -Vector3.Transform(pos, back));
+            p.ChainStamp = chain;
+            p.BodyScale = scale;
+            p.InBodyValid = true;
+        }
     }
 
     private void WakeDrivenBodies()
@@ -71,6 +113,7 @@ public sealed partial class PhysicsWorld
             var t = b.Transform;
             var pos = t.Position;
             var rot = t.Rotation;
+            PlaceColliders(b, pos, rot);
             if (b.LastWrittenValid && (pos != b.LastWrittenPosition || rot != b.LastWrittenRotation)) b.WakeUp();
             if (!b.IsKinematic)
             {
@@ -173,12 +216,10 @@ public sealed partial class PhysicsWorld
             b.LastWrittenPosition = t.Position;
             b.LastWrittenRotation = t.Rotation;
             b.LastWrittenValid = true;
-            // The body's colliders move rigidly with it: from the pose they were read at to the written one.
-            var turn = Quaternion.Normalize(b.LastWrittenRotation * Quaternion.Conjugate(fromRot));
-            var shift = b.LastWrittenPosition - Vector3.Transform(fromPos, turn);
+            // The body's colliders move rigidly with it, to the written pose.
             foreach (var p in b.Colliders)
             {
-                p.Shape = p.Shape.Transformed(turn, shift);
+                p.Shape = p.InBodyValid ? p.InBody.Transformed(b.LastWrittenRotation, b.LastWrittenPosition) : p.Collider.ComputeShape();
                 p.Bounds = p.Shape.Bounds();
                 if (p.InGrid) _grid.Update(p.Id, p.Bounds);
             }

@@ -121,6 +121,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         c.Proxy = proxy;
         _proxies.Add(proxy);
         proxy.Shape = c.ComputeShape();
+        proxy.PoseStamp = c.Transform.PoseChanges;
         proxy.Bounds = proxy.Shape.Bounds();
         proxy.IsTrigger = c.IsTrigger;
         if (proxy.IsTerrain) _terrains.Add(proxy);
@@ -138,6 +139,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         var shape = proxy.Collider.ComputeShape();
         if (shape.Kind != proxy.Shape.Kind) return;
         proxy.Shape = shape;
+        proxy.InBodyValid = false;
         proxy.Bounds = shape.Bounds();
         if (proxy.InGrid) _grid.Update(proxy.Id, proxy.Bounds);
     }
@@ -202,6 +204,9 @@ public sealed partial class PhysicsWorld : IWorldSystem
         var owner = BodyLookup.Find(p.Collider.Transform);
         p.Body = owner.Body;
         p.Controller = owner.Controller;
+        // A collider that changed owner reads its shape again at the next step.
+        p.InBodyValid = false;
+        p.PoseStamp--;
         p.Parent = p.Collider.Transform.Parent;
         if (p.IsTerrain) p.Body = null;
         p.Body?.Colliders.Add(p);

@@ -14,18 +14,19 @@ public static class RoutePoints
 
     public static Vector3 Finish(IReadOnlyList<Vector3> points, Vector3 start)
     {
+        // Index loops: a foreach over the interface would allocate its enumerator on every pick.
         int others = 0;
-        foreach (var p in points) if (Vector3.DistanceSquared(p, start) >= Distinct) others++;
+        for (int i = 0; i < points.Count; i++) if (Vector3.DistanceSquared(points[i], start) >= Distinct) others++;
         if (others == 0)
         {
             WarnOnce();
             return start;
         }
         int pick = Random.Range(0, others);
-        foreach (var p in points)
+        for (int i = 0; i < points.Count; i++)
         {
-            if (Vector3.DistanceSquared(p, start) < Distinct) continue;
-            if (pick-- == 0) return p;
+            if (Vector3.DistanceSquared(points[i], start) < Distinct) continue;
+            if (pick-- == 0) return points[i];
         }
         return start;
     }

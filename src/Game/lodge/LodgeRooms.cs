@@ -9,6 +9,9 @@ namespace Veldaro.Lodge;
 /// table in its middle, the notice board and the door out on the south wall), the gun room to the west (gun rack, the
 /// door to the range) and the trophy room to the east (trophy wall, safe), joined by open doorways. The ceiling has
 /// no collider (the player's body is taller than the rooms; only its eye height matters here).
+/// The rooms never move and neither do their four lamps (three under the ceiling, the hearth's glow), so their light is
+/// worked into the rooms' vertex colours when the lodge is built and all of them draw as one unlit mesh: the software
+/// renderer then shades the lodge's pixels without any per-pixel lamp.
 /// </summary>
 public static class LodgeRooms
 {
@@ -19,16 +22,34 @@ public static class LodgeRooms
     private static readonly Color Stone = new(0.42f, 0.4f, 0.38f);
     internal static readonly Color Dark = new(0.22f, 0.15f, 0.09f);
 
-    public static GameObject Build()
+    /// <summary>Metres between the lit vertices on the faces a lamp reaches.</summary>
+    private const float LightCell = 0.5f;
+
+    private static readonly BakedLamp[] Lamps =
+    [
+        new(new(0f, Height - 0.4f, 0f), new Color(1f, 0.86f, 0.62f), 1.1f, 12f),
+        new(new(0f, 0.8f, HalfDepth - 1.6f), new Color(1f, 0.55f, 0.25f), 1.2f, 8f),
+        new(new(-8f, Height - 0.4f, 0f), new Color(1f, 0.86f, 0.62f), 0.9f, 10f),
+        new(new(8f, Height - 0.4f, 0f), new Color(1f, 0.86f, 0.62f), 0.9f, 10f),
+    ];
+
+    /// <summary>The lamps whose light the rooms carry.</summary>
+    public static ReadOnlySpan<BakedLamp> LampLights => Lamps;
+
+    /// <summary>Builds the rooms lit by <paramref name="air"/> (the lodge's ambient and sun) and the lamps.</summary>
+    public static GameObject Build(RenderSettings air)
     {
         var lodge = new GameObject("Lodge");
+        var blocks = new LodgeBlocks(lodge, Lamps);
+        void Block(GameObject _, string name, Vector3 center, Vector3 size, Color color, bool unlit = false, bool collider = true)
+            => blocks.Block(name, center, size, color, unlit, collider);
         float w = HalfWidth, d = HalfDepth, h = Height;
         Block(lodge, "Floor", new(0f, -0.1f, 0f), new(2f * w, 0.2f, 2f * d), Planks);
         Block(lodge, "Ceiling", new(0f, h + 0.1f, 0f), new(2f * w, 0.2f, 2f * d), Planks * 0.7f, collider: false);
         Block(lodge, "Wall north", new(0f, h / 2f, d + 0.15f), new(2f * w, h, 0.3f), Logs);
         Block(lodge, "Wall south", new(0f, h / 2f, -d - 0.15f), new(2f * w, h, 0.3f), Logs);
         Block(lodge, "Wall east", new(w + 0.15f, h / 2f, 0f), new(0.3f, h, 2f * d), Logs * 0.92f);
-        LodgePorch.Build(lodge);
+        LodgePorch.Build(blocks);
         foreach (float x in new[] { -Partition, Partition })
         {
             float len = d - Doorway;
@@ -55,10 +76,7 @@ public static class LodgeRooms
             Block(lodge, "Trophy", new(w - 0.35f, 2.1f + (i % 2) * 0.3f, 1.6f + i * 0.95f), new(0.3f, 0.45f, 0.5f), new Color(0.5f, 0.38f, 0.26f), collider: false);
         Block(lodge, "Safe", new(w - 0.6f, 0.6f, -4f), new(1f, 1.2f, 1f), new Color(0.25f, 0.27f, 0.3f));
 
-        Lamp(lodge, new(0f, h - 0.4f, 0f), new Color(1f, 0.86f, 0.62f), 1.1f, 12f);
-        Lamp(lodge, new(0f, 0.8f, d - 1.6f), new Color(1f, 0.55f, 0.25f), 1.2f, 8f);
-        Lamp(lodge, new(-8f, h - 0.4f, 0f), new Color(1f, 0.86f, 0.62f), 0.9f, 10f);
-        Lamp(lodge, new(8f, h - 0.4f, 0f), new Color(1f, 0.86f, 0.62f), 0.9f, 10f);
+        Lit(lodge, blocks, air);
         return lodge;
     }
 
@@ -81,27 +99,34 @@ public static class LodgeRooms
         return (zone, icon);
     }
 
-    internal static void Block(GameObject lodge, string name, Vector3 center, Vector3 size, Color color, bool unlit = false, bool collider = true)
+    /// <summary>One mesh of every lit block, smallest first: what stands in the rooms is drawn before the floor, walls
+    /// and ceiling behind it, so the depth test spares most of their pixels.</summary>
+    private static void Lit(GameObject lodge, LodgeBlocks made, RenderSettings air)
+    {
+        var blocks = made.Lit;
+        var lamps = made.Lamps.ToArray();
+        blocks.Sort((a, b) => (a.Size.X * a.Size.Y * a.Size.Z).CompareTo(b.Size.X * b.Size.Y * b.Size.Z));
+        var builder = new MeshBuilder();
+        foreach (var (center, size, color) in blocks) LightBake.AddBox(builder, center, size, color, LightCell, air, lamps);
+        var rooms = new GameObject("Rooms");
+        rooms.Transform.SetParent(lodge.Transform, false);
+        var r = rooms.AddComponent<MeshRenderer>();
+        r.Mesh = builder.ToMesh("Lodge rooms");
+        r.SharedMaterial = new Material("Lodge rooms", Color.White) { Unlit = true };
+    }
+
+    /// <summary>A block's own object: its static collider, and its own unlit mesh when it glows by itself (the hearth's
+    /// embers).</summary>
+    internal static void Placed(GameObject lodge, string name, Vector3 center, Vector3 size, bool collider, Color? glow)
     {
         var block = new GameObject(name);
         block.Transform.SetParent(lodge.Transform, false);
         block.Transform.Position = center;
         block.Transform.LocalScale = size;
         if (collider) block.AddComponent<BoxCollider>();
+        if (glow is not { } color) return;
         var r = block.AddComponent<MeshRenderer>();
         r.Mesh = Mesh.Get(PrimitiveType.Box);
-        r.SharedMaterial = new Material(name, color) { Unlit = unlit, Emission = unlit ? 1f : 0f };
-    }
-
-    internal static void Lamp(GameObject lodge, Vector3 at, Color color, float intensity, float range)
-    {
-        var lamp = new GameObject("Lamp");
-        lamp.Transform.SetParent(lodge.Transform, false);
-        lamp.Transform.Position = at;
-        var light = lamp.AddComponent<Light>();
-        light.Type = LightType.Point;
-        light.Color = color;
-        light.Intensity = intensity;
-        light.Range = range;
+        r.SharedMaterial = new Material(name, color) { Unlit = true, Emission = 1f };
     }
 }

@@ -30,7 +30,7 @@ public static class MenuSceneBuilder
         air.SunColor = new Color(0.9f, 0.82f, 0.7f);
         air.SunIntensity = 0.45f;
         LodgePictures.RegisterEmpty(World.Current);
-        LodgeRooms.Build();
+        LodgeRooms.Build(air);
         float w = LodgeRooms.HalfWidth, d = LodgeRooms.HalfDepth;
         var rig = LodgeRig.Build(StartFeet, 0f);
         var ui = LodgePanels.Interface(out var settings);

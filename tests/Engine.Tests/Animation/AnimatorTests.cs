@@ -97,4 +97,21 @@ public class AnimatorTests
         act(a);
         Assert.Equal(expected, a.Pose);
     }
+
+    /// <summary>Animals set their parameters by name every frame: neither the name's id nor the setting allocates, and
+    /// the history of fired triggers keeps only the last ones however long the hunt.</summary>
+    [Fact]
+    public void SettingByNameEveryFrameAllocatesNothingAndTheTriggerHistoryIsBounded()
+    {
+        var (host, a) = Make();
+        using var _ = host;
+        Assert.Equal(703938691, Animator.StringToHash("Gehen ü")); // non-ASCII names hash their UTF-8 bytes
+        for (int i = 0; i < 200; i++) { a.SetFloat("Speed", i); a.SetTrigger("Walk"); }
+        Assert.Equal(0, SteadyAllocation.BytesPerRound(() =>
+        {
+            for (int i = 0; i < 100; i++) { a.SetFloat("Speed", i); a.SetBool("Run", i % 2 == 0); a.SetTrigger("Walk"); }
+        }));
+        Assert.InRange(a.FiredTriggers.Count, Animator.FiredKept, 2 * Animator.FiredKept);
+        Assert.All(a.FiredTriggers, name => Assert.Equal("Walk", name));
+    }
 }

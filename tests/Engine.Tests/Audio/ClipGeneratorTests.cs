@@ -9,15 +9,21 @@ public class ClipGeneratorTests
         { "shot", s => ClipGenerator.Shot(s) },
         { "footstep", s => ClipGenerator.Footstep(s) },
         { "bird", s => ClipGenerator.BirdChirp(s) },
-        { "bellow", s => ClipGenerator.AnimalCall(AnimalVoice.Bellow, s) },
-        { "grunt", s => ClipGenerator.AnimalCall(AnimalVoice.Grunt, s) },
-        { "honk", s => ClipGenerator.AnimalCall(AnimalVoice.Honk, s) },
-        { "quack", s => ClipGenerator.AnimalCall(AnimalVoice.Quack, s) },
-        { "howl", s => ClipGenerator.AnimalCall(AnimalVoice.Howl, s) },
-        { "roar", s => ClipGenerator.AnimalCall(AnimalVoice.Roar, s) },
-        { "bleat", s => ClipGenerator.AnimalCall(AnimalVoice.Bleat, s) },
-        { "bark", s => ClipGenerator.AnimalCall(AnimalVoice.Bark, s) },
+        { "call", s => ClipGenerator.Call("call", Growl, s) },
     };
+
+    /// <summary>A rough falling call repeated twice, with vibrato and breath.</summary>
+    private static readonly CallShape Growl = new(0.4f, CallShape.Glide(200, 120), CallShape.Swell(0.2f, 0.3f), 0.5f, 4f, 0.3f, 4f, 0.03f, 2, 0.1f);
+
+    [Fact]
+    public void ACallIsRenderedAtItsFirstUseOnly()
+    {
+        var call = ClipGenerator.Call("growl", Growl, 3);
+        Assert.False(call.IsRendered);
+        Assert.Equal("growl", call.Name);
+        Assert.InRange(call.Length, 2 * 0.36f + 0.1f, 2 * 0.44f + 0.1f);
+        Assert.True(call.IsRendered);
+    }
 
     [Theory]
     [MemberData(nameof(Makers))]
@@ -32,7 +38,7 @@ public class ClipGeneratorTests
     public static TheoryData<AudioClip> Clips => new()
     {
         ClipGenerator.Shot(), ClipGenerator.Footstep(), ClipGenerator.BirdChirp(), ClipGenerator.Click(),
-        ClipGenerator.EngineHum(), ClipGenerator.AnimalCall(AnimalVoice.Roar),
+        ClipGenerator.EngineHum(), ClipGenerator.Call("growl", Growl),
     };
 
     [Theory]

@@ -72,6 +72,20 @@ internal struct WorldShape
     {
         var s = this;
         s.Center = Vector3.Transform(Center, rotation) + translation;
+        switch (Kind)
+        {
+            case ShapeKind.Sphere:
+                // A sphere's end points are its centre; its rotation stays the identity.
+                s.P0 = s.P1 = s.Center;
+                return s;
+            case ShapeKind.Capsule:
+                s.P0 = Vector3.Transform(P0, rotation) + translation;
+                s.P1 = Vector3.Transform(P1, rotation) + translation;
+                return s;
+            case ShapeKind.Box:
+                s.Rotation = Quaternion.Normalize(rotation * Rotation);
+                return s;
+        }
         s.P0 = Vector3.Transform(P0, rotation) + translation;
         s.P1 = Vector3.Transform(P1, rotation) + translation;
         s.Rotation = Quaternion.Normalize(rotation * Rotation);

@@ -33,6 +33,16 @@ internal sealed class ColliderProxy
     public bool IsTrigger;
     public bool InGrid;
 
+    /// <summary>The transform's pose count when <see cref="Shape"/> was last read from it (a collider of no body).</summary>
+    public uint PoseStamp;
+    /// <summary>The shape in the frame of its body's transform (position and rotation; scale is in the shape), valid
+    /// while <see cref="InBodyValid"/>, the local changes of the transforms between the collider and the body add up to
+    /// <see cref="ChainStamp"/> and the body's scale is <see cref="BodyScale"/>.</summary>
+    public WorldShape InBody;
+    public uint ChainStamp;
+    public Vector3 BodyScale;
+    public bool InBodyValid;
+
     public bool IsTerrain => Shape.Kind == ShapeKind.Terrain;
     public bool IsControllerCapsule => Controller != null && ReferenceEquals(Controller, Collider);
     /// <summary>Belongs to a body: a rigid body (kinematic too) or a controller's own capsule.</summary>

@@ -29,7 +29,8 @@ internal sealed class SpatialGrid
     }
 
     public float CellSize => _cellSize;
-    internal IReadOnlyList<int> Large => _large;
+    /// <summary>Items too large for cells, met by every query (a list, so walking it boxes no enumerator).</summary>
+    internal List<int> Large => _large;
 
     private struct CellRange
     {

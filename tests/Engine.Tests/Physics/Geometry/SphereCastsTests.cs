@@ -4,7 +4,7 @@ using Veldaro.Engine.Physics.Geometry;
 
 namespace Veldaro.Engine.Tests.Physics.Geometry;
 
-public class SphereCastTestsTests
+public class SphereCastsTests
 {
     private readonly ContactSet _scratch = new();
 
@@ -23,7 +23,7 @@ public class SphereCastTestsTests
     [MemberData(nameof(Kinds))]
     public void DownwardCastStopsWhereTheSphereTouches(string kind)
     {
-        Assert.True(SphereCastTests.Cast(Floor(kind), new Vector3(0, 3, 0), 0.5f, -Vector3.UnitY, 10f, _scratch, out float t, out var p, out var n));
+        Assert.True(SphereCasts.Cast(Floor(kind), new Vector3(0, 3, 0), 0.5f, -Vector3.UnitY, 10f, _scratch, out float t, out var p, out var n));
         Assert.Equal(2.5f, t, 2);
         Assert.Equal(0f, p.Y, 2);
         Assert.Equal(1f, n.Y, 2);
@@ -33,21 +33,21 @@ public class SphereCastTestsTests
     [MemberData(nameof(Kinds))]
     public void CastStartingInsideAShapeSkipsIt(string kind)
     {
-        Assert.False(SphereCastTests.Cast(Floor(kind), new Vector3(0, 0.3f, 0), 0.5f, -Vector3.UnitY, 10f, _scratch, out _, out _, out _));
+        Assert.False(SphereCasts.Cast(Floor(kind), new Vector3(0, 0.3f, 0), 0.5f, -Vector3.UnitY, 10f, _scratch, out _, out _, out _));
     }
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void CastShorterThanTheGapMisses(string kind)
     {
-        Assert.False(SphereCastTests.Cast(Floor(kind), new Vector3(0, 3, 0), 0.5f, -Vector3.UnitY, 2f, _scratch, out _, out _, out _));
+        Assert.False(SphereCasts.Cast(Floor(kind), new Vector3(0, 3, 0), 0.5f, -Vector3.UnitY, 2f, _scratch, out _, out _, out _));
     }
 
     [Fact]
     public void CastGrazesABoxEdgeThroughItsRoundedCorner()
     {
         var box = WorldShape.Box(Vector3.Zero, Quaternion.Identity, new Vector3(1, 1, 1));
-        Assert.True(SphereCastTests.Cast(box, new Vector3(-5, 1.3f, 0), 0.5f, Vector3.UnitX, 10f, _scratch, out float t, out var p, out _));
+        Assert.True(SphereCasts.Cast(box, new Vector3(-5, 1.3f, 0), 0.5f, Vector3.UnitX, 10f, _scratch, out float t, out var p, out _));
         Assert.Equal(-1f, p.X, 2);
         Assert.Equal(1f, p.Y, 2);
         Assert.Equal(4f - MathF.Sqrt(0.25f - 0.09f), t, 2);

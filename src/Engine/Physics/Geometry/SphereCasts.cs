@@ -7,7 +7,7 @@ namespace Veldaro.Engine.Physics.Geometry;
 /// overlaps the sphere at its start is not hit. The hit reports the travelled distance, the point touched on the
 /// shape and the normal pointing from the shape towards the sphere's centre.
 /// </summary>
-internal static class SphereCastTests
+internal static class SphereCasts
 {
     public static bool Cast(in WorldShape s, Vector3 o, float r, Vector3 d, float maxDistance, ContactSet scratch,
         out float t, out Vector3 point, out Vector3 normal)
@@ -21,8 +21,8 @@ internal static class SphereCastTests
         if (scratch.Count > 0 && scratch.MaxDepth > 0f) return false;
         bool hit = s.Kind switch
         {
-            ShapeKind.Sphere => RayTests.Sphere(o, d, s.Center, s.Radius + r, maxDistance, out t, out _),
-            ShapeKind.Capsule => RayTests.Capsule(o, d, s.P0, s.P1, s.Radius + r, maxDistance, out t, out _),
+            ShapeKind.Sphere => RayCasts.Sphere(o, d, s.Center, s.Radius + r, maxDistance, out t, out _),
+            ShapeKind.Capsule => RayCasts.Capsule(o, d, s.P0, s.P1, s.Radius + r, maxDistance, out t, out _),
             ShapeKind.Box => RoundedBox(o, d, s, r, maxDistance, out t),
             _ => Terrain(s, o, r, d, maxDistance, scratch, out t),
         };
@@ -52,7 +52,7 @@ internal static class SphereCastTests
         {
             var grown = h;
             grown[k] += r;
-            if (RayTests.Box(o, d, box.Center, box.Rotation, grown, maxDistance, out float tb, out _) && tb < t) t = tb;
+            if (RayCasts.Box(o, d, box.Center, box.Rotation, grown, maxDistance, out float tb, out _) && tb < t) t = tb;
         }
         box.BoxAxes(out var x, out var y, out var z);
         Span<Vector3> axes = [x, y, z];
@@ -63,7 +63,7 @@ internal static class SphereCastTests
             {
                 var mid = box.Center + axes[a1] * ((s & 1) != 0 ? h[a1] : -h[a1]) + axes[a2] * ((s & 2) != 0 ? h[a2] : -h[a2]);
                 var e = axes[k] * h[k];
-                if (RayTests.Capsule(o, d, mid - e, mid + e, r, maxDistance, out float tc, out _) && tc < t) t = tc;
+                if (RayCasts.Capsule(o, d, mid - e, mid + e, r, maxDistance, out float tc, out _) && tc < t) t = tc;
             }
         }
         return t <= maxDistance;

@@ -1,6 +1,6 @@
-namespace Veldaro.Engine.Audio;
+namespace Veldaro.Animals;
 
-/// <summary>The shapes of animal call that <see cref="ClipGenerator.AnimalCall"/> can make.</summary>
+/// <summary>The kinds of animal call the game makes (<see cref="AnimalVoices"/> holds their shapes).</summary>
 public enum AnimalVoice
 {
     /// <summary>A long, falling low tone (deer, elk, moose).</summary>

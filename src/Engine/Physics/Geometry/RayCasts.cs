@@ -6,7 +6,7 @@ namespace Veldaro.Engine.Physics.Geometry;
 /// Ray casts against single shapes. The direction is a unit vector; a hit reports the distance along it and the
 /// outward surface normal. A shape that contains the ray's origin is never hit (for terrain: an origin below the surface).
 /// </summary>
-internal static class RayTests
+internal static class RayCasts
 {
     public static bool Cast(in WorldShape s, Vector3 o, Vector3 d, float maxDistance, out float t, out Vector3 normal)
     {

@@ -4,7 +4,7 @@ using Veldaro.Engine.Physics.Geometry;
 
 namespace Veldaro.Engine.Tests.Physics.Geometry;
 
-public class RayTestsTests
+public class RayCastsTests
 {
     private static WorldShape Make(string kind) => kind switch
     {
@@ -23,7 +23,7 @@ public class RayTestsTests
     public void RayAlongZHitsTheNearSurfaceFacingBack(string kind, float expected)
     {
         var s = Make(kind);
-        Assert.True(RayTests.Cast(s, Vector3.Zero, Vector3.UnitZ, 100f, out float t, out var n));
+        Assert.True(RayCasts.Cast(s, Vector3.Zero, Vector3.UnitZ, 100f, out float t, out var n));
         Assert.Equal(expected, t, 3);
         Assert.True(n.Z < -0.7f);
     }
@@ -35,8 +35,8 @@ public class RayTestsTests
     public void RayFromInsideAShapeNeverHitsIt(string kind)
     {
         var s = Make(kind);
-        Assert.False(RayTests.Cast(s, new Vector3(0, 0, 10), Vector3.UnitZ, 100f, out _, out _));
-        Assert.False(RayTests.Cast(s, new Vector3(0, 0.5f, 10), -Vector3.UnitZ, 100f, out _, out _));
+        Assert.False(RayCasts.Cast(s, new Vector3(0, 0, 10), Vector3.UnitZ, 100f, out _, out _));
+        Assert.False(RayCasts.Cast(s, new Vector3(0, 0.5f, 10), -Vector3.UnitZ, 100f, out _, out _));
     }
 
     [Theory]
@@ -45,14 +45,14 @@ public class RayTestsTests
     [InlineData("box")]
     public void RayStopsAtItsMaximumDistance(string kind)
     {
-        Assert.False(RayTests.Cast(Make(kind), Vector3.Zero, Vector3.UnitZ, 8.5f, out _, out _));
+        Assert.False(RayCasts.Cast(Make(kind), Vector3.Zero, Vector3.UnitZ, 8.5f, out _, out _));
     }
 
     [Fact]
     public void RayHitsTheCapsuleSideBetweenItsCaps()
     {
         var s = Make("capsule");
-        Assert.True(RayTests.Cast(s, new Vector3(-5, 1.5f, 10), Vector3.UnitX, 100f, out float t, out var n));
+        Assert.True(RayCasts.Cast(s, new Vector3(-5, 1.5f, 10), Vector3.UnitX, 100f, out float t, out var n));
         Assert.Equal(4f, t, 3);
         Assert.Equal(-1f, n.X, 3);
     }
