@@ -21,5 +21,7 @@ public static class GameScenes
         world.Scenes.Register(Animals.Figures.FigureZoo.PosesSceneName, Animals.Figures.FigureZoo.BuildPoses);
         ShopDevScene.Register(world);
         Hunt.Vehicles.VehicleTemplates.Register(world.Resources);
+        // The item pictures are ours and drawn on first use: the hunt's clothing image reads them too.
+        Lodge.ItemPictures.Register(world);
     }
 }
