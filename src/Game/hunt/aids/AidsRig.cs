@@ -24,6 +24,7 @@ public static class AidsRig
         var holder = eye.GetChild(0).GameObject;
         var weapon = holder.GetComponent<WeaponScopedController>()!;
         weapon.hands?.AddComponent<HideDogHand>();
+        if (Child(controls, "Zoom") is { } zoom) zoom.AddComponent<ShownWhileAiming>().weapon = weapon;
         weapon.binocularsScript = BinocularsRig.Build(camera, holder, capsule.GetComponent<ShotController>()!, new BinocularsRig.Parts
         {
             LeftJoystick = hud.MovePad.GameObject,

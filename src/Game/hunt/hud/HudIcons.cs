@@ -196,6 +196,14 @@ public static class HudIcons
         }
     });
 
+    /// <summary>The mark of a hit: four short strokes round the aim point, leaving the point itself clear.</summary>
+    public static Texture HitMark() => Get("hit_mark", c =>
+    {
+        using var p = Paint(SKColors.White, 10f);
+        foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)])
+            c.DrawLine(64 + dx * 22, 64 + dy * 22, 64 + dx * 52, 64 + dy * 52, p);
+    });
+
     private static Texture Get(string name, Action<SKCanvas> draw)
     {
         lock (Cache)

@@ -61,9 +61,10 @@ public sealed class HuntHud
         Ui.Image(eye, new Color(1f, 1f, 1f, 0.5f), HudIcons.Eye(), raycast: false);
         HuntScreens.LevelOnePopup(root, menu);
         var dog = HuntScreens.DogPanel(root);
-        HuntScreens.WelcomeScreen(root, menu);
+        var welcome = HuntScreens.WelcomeScreen(root, menu);
         var settings = SettingsScreen.Build(root, camera, movePadRt.GameObject, controls.Root, screen: 1);
         var fader = HuntScreens.Fader(root, body);
+        HuntProgress.Build(root, body.GameObject, camera.GameObject);
 
         menu.settings = settings;
         menu.interfaceGame = controls.Root;
@@ -80,6 +81,10 @@ public sealed class HuntHud
         scalable.visabiity = eye;
         scalable.dog = dog;
         _ = miniMap;
+        var desktop = canvas.GameObject.AddComponent<DesktopScreen>();
+        desktop.cameraPad = cameraPadRt;
+        desktop.movePad = movePadRt;
+        desktop.welcomeText = welcome;
 
         controls.Goose.moveScript = body;
         return new HuntHud
