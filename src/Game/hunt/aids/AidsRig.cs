@@ -13,8 +13,7 @@ public static class AidsRig
 {
     public static void Attach(GameObject capsule, HuntHud hud, PlayerRigOptions options)
     {
-        _ = options;
-        var minimap = MiniMapRig.Build(capsule, hud.Canvas);
+        var minimap = MiniMapRig.Build(capsule, hud.Canvas, options.MiniMapDistance);
         hud.Canvas.GameObject.AddComponent<FPSCounter>();
 
         var eye = capsule.Transform.GetChild(0);
