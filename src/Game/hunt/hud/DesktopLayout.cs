@@ -29,7 +29,7 @@ public static class DesktopLayout
         new("InterfaceGame/SitDown", BottomRight, new(-0.065f - 2 * Step, Row), new(Button, Button)),
         new("InterfaceGame/Decoy", BottomRight, new(-0.065f - 3 * Step, Row), new(Button, Button)),
         new("InterfaceGame/Marker", BottomRight, new(-0.065f - 3 * Step, Row), new(0.06f, 0.06f)),
-        new("InterfaceGame/Zoom", BottomRight, new(-0.065f - 1.5f * Step, 0.185f), new(0f, 0.065f), Shrunk: true),
+        new("InterfaceGame/Zoom", BottomRight, new(-0.065f - 1.75f * Step, 0.185f), new(0f, 0.065f), Shrunk: true),
         new("WindIndicator", BottomRight, new(-0.065f, 0.205f), new(0.05f, 0.1f)),
         new("WindStrangth", BottomRight, new(-0.065f, 0.205f), new(0.12f, 0.14f)),
         new("InterfaceGame/Binoculras", BottomLeft, new(0.065f, Row), new(Button, Button)),
