@@ -1,13 +1,16 @@
 using System.Globalization;
 using System.Numerics;
+using Veldaro.Engine.Animation;
 using Veldaro.Engine.UI;
 
 namespace Veldaro.Hunt.Hud;
 
 /// <summary>
-/// Makes a change of a number on the interface seen (the money at a take or a fine, the wound fine): when the watched
-/// text changes after the first frame, its object swells and springs back, and the text flashes green for a number
-/// that went up and red for one that went down (a fine reads as a negative number), fading back to its own colour.
+/// The visible side of a number's animation on the interface ("scoreAnim" of the money, "woundedAnim" of the wound
+/// fine): when its script plays <see cref="state"/> on the animation controller (it does so only when the number
+/// changed, never on entry), the object swells and springs back, and the text flashes green for a number that went up
+/// and red for one that went down (a fine reads as a negative number), fading back to its own colour. The controller
+/// is put back to its default state, so the next play is seen too.
 /// </summary>
 public class ChangePulse : Behaviour
 {
@@ -16,6 +19,8 @@ public class ChangePulse : Behaviour
     public static readonly Color Down = new(1f, 0.35f, 0.3f);
 
     public Text? text;
+    public Animator? anim;
+    public string state = "";
     public float amount = 0.35f;
 
     private string? _last;
@@ -29,18 +34,20 @@ public class ChangePulse : Behaviour
     private void Start()
     {
         _scale = Transform.LocalScale;
-        if (text != null) { _own = text.Color; _last = text.Content; }
+        anim ??= GetComponent<Animator>();
+        if (text != null) _own = text.Color;
     }
 
     private void LateUpdate()
     {
         if (text == null) return;
-        if (text.Content != _last)
+        if (anim != null && state.Length > 0 && anim.IsInState(state))
         {
+            anim.Play(anim.DefaultState);
             _flash = Number(text.Content) > Number(_last) ? Up : Down;
-            _last = text.Content;
             _left = Seconds;
         }
+        _last = text.Content;
         if (_left <= 0f) return;
         _left = MathF.Max(0f, _left - Time.DeltaTime);
         float k = _left / Seconds;

@@ -18,9 +18,10 @@ public static class HuntProgress
 {
     public const string BarName = "LevelBar", MoneyName = "Money", WoundName = "WoundText", MarkName = "HitMark";
 
+    /// <summary>Builds the parts for a 720-unit canvas; <see cref="ProgressLayout"/> fits them to the real one.</summary>
     public static void Build(RectTransform canvas, GameObject capsule, GameObject viewer)
     {
-        float h = 720f;
+        const float h = 720f;
         var level = capsule.GetComponent<LevelScript>() ?? capsule.AddComponent<LevelScript>();
         var bar = Ui.Slider(BarName, canvas, 0f, Expirience.levels[1], 0f, handle: false);
         bar.Interactable = false;
@@ -38,6 +39,7 @@ public static class HuntProgress
         Wound(canvas, h);
 
         var mark = Ui.Rect(MarkName, canvas, Ui.Center, Vector2.Zero, new Vector2(0.11f * h, 0.11f * h));
+        canvas.GameObject.AddComponent<ProgressLayout>();
         var feedback = canvas.GameObject.AddComponent<ShotFeedback>();
         feedback.mark = Ui.Image(mark, ShotFeedback.HitColor, HudIcons.HitMark(), raycast: false);
         feedback.source = canvas.GameObject.AddComponent<AudioSource>();
@@ -50,15 +52,34 @@ public static class HuntProgress
     /// <summary>The money: a plate (child 0), a coin (child 1) and the number (child 2, which the money text reads).</summary>
     private static void Money(RectTransform canvas, float h)
     {
-        var money = Ui.Rect(MoneyName, canvas, Ui.TopLeft, new Vector2(1.27f * h, -0.06f * h), new Vector2(0.22f * h, 0.07f * h));
+        var money = Ui.Rect(MoneyName, canvas, Ui.TopLeft, Vector2.Zero, Vector2.One);
         Ui.Image(Ui.Stretch("Plate", money), new Color(0.05f, 0.06f, 0.05f, 0.6f), raycast: false);
-        var coin = Ui.Rect("Coin", money, new Vector2(0f, 0.5f), new Vector2(0.04f * h, 0f), new Vector2(0.05f * h, 0.05f * h));
+        var coin = Ui.Rect("Coin", money, new Vector2(0f, 0.5f), Vector2.Zero, Vector2.One);
         Ui.Image(coin, new Color(1f, 0.8f, 0.25f), HudIcons.Disc(light: true), raycast: false);
-        var number = Ui.Rect("Text", money, Ui.Center, new Vector2(0.03f * h, 0f), new Vector2(0.15f * h, 0.07f * h));
-        var text = Ui.Text(number, "0", 28, TextAnchor.MiddleCenter, Color.White, FontStyle.Bold);
+        var text = Ui.Text(Ui.Rect("Text", money, Ui.Center, Vector2.Zero, Vector2.One), "0", 28, TextAnchor.MiddleCenter, Color.White, FontStyle.Bold);
+        LayOutMoney(money, h);
         money.GameObject.AddComponent<Animator>();
         money.GameObject.AddComponent<ScoreTextScript>();
-        money.GameObject.AddComponent<ChangePulse>().text = text;
+        var pulse = money.GameObject.AddComponent<ChangePulse>();
+        pulse.text = text;
+        pulse.state = ScoreTextScript.ANIMATION;
+    }
+
+    /// <summary>
+    /// The money sits right of the level bar (which its own script places at 0.9 h from the left, 0.5 h wide), all
+    /// in units of the canvas height <paramref name="h"/>.
+    /// </summary>
+    public static void LayOutMoney(RectTransform money, float h)
+    {
+        money.AnchoredPosition = new Vector2(1.27f * h, -0.06f * h);
+        money.SizeDelta = new Vector2(0.22f * h, 0.07f * h);
+        var coin = (RectTransform)money.GetChild(1);
+        coin.AnchoredPosition = new Vector2(0.04f * h, 0f);
+        coin.SizeDelta = new Vector2(0.05f * h, 0.05f * h);
+        var number = (RectTransform)money.GetChild(2);
+        number.AnchoredPosition = new Vector2(0.03f * h, 0f);
+        number.SizeDelta = new Vector2(0.15f * h, 0.07f * h);
+        number.GameObject.GetComponent<Text>()!.FontSize = Math.Max(12, (int)(0.039f * h));
     }
 
     /// <summary>The wound fine's text with its icon (child 0, shown while a fine stands); it places itself.</summary>
@@ -71,6 +92,8 @@ public static class HuntProgress
         icon.GameObject.SetActive(false);
         wound.GameObject.AddComponent<Animator>();
         wound.GameObject.AddComponent<WoundTextScript>();
-        wound.GameObject.AddComponent<ChangePulse>().text = text;
+        var pulse = wound.GameObject.AddComponent<ChangePulse>();
+        pulse.text = text;
+        pulse.state = WoundTextScript.ANIMATION;
     }
 }

@@ -50,9 +50,15 @@ public class DesktopScreenTests
         }
         foreach (var name in new[] { "Zoom", "Belt" })
             placed.Add((name, ((RectTransform)game.Driver.interfaceGame!.Transform.Find(name)!).GetScreenRect()));
+        foreach (var name in new[] { HuntProgress.BarName, HuntProgress.MoneyName, "MiniMap" })
+        {
+            var area = ((RectTransform)Canvas().Find(name)!).GetScreenRect();
+            Assert.True(Inside(screen, area), $"{name} at {area} is off the screen");
+            placed.Add((name, area));
+        }
         for (int i = 0; i < placed.Count; i++)
             for (int j = i + 1; j < placed.Count; j++)
-                Assert.False(Overlap(placed[i].Area, placed[j].Area), $"{placed[i].Name} overlaps {placed[j].Name}");
+                Assert.False(Overlap(placed[i].Area, placed[j].Area), $"{placed[i].Name} {placed[i].Area} overlaps {placed[j].Name} {placed[j].Area}");
     }
 
     [Fact]

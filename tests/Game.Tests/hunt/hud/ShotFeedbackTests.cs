@@ -44,15 +44,20 @@ public class ShotFeedbackTests
     {
         using var w = new WeaponHost(Gun_16.name, level: 2);
         var target = w.Target("deer", 30f, hp: 1_000_000);
-        w.Boot().Aim().Fire();
-        Assert.True(target().isInjure);
+        w.Boot().Aim();
         var canvas = GameObject.Find(HuntHud.CanvasName)!.Transform;
+        Assert.False(canvas.Find(HuntProgress.MoneyName)!.GameObject.GetComponent<ChangePulse>()!.Pulsing);
+        w.Shot.OnClick();
+        w.Host.RunUntil(() => target().isInjure, 120, "the wound");
+        w.Host.RunFrames(3);
         var wound = canvas.Find(HuntProgress.WoundName)!;
         Assert.Equal("Wounded: -60", wound.GameObject.GetComponent<Text>()!.Content);
         Assert.True(wound.GetChild(0).GameObject.ActiveSelf);
         var money = canvas.Find(HuntProgress.MoneyName)!;
         Assert.Equal(ScoreManager.instance!.GetScore().ToString(System.Globalization.CultureInfo.InvariantCulture),
             money.GetChild(2).GameObject.GetComponent<Text>()!.Content);
+        Assert.True(money.GameObject.GetComponent<ChangePulse>()!.Pulsing);
+        Assert.True(wound.GameObject.GetComponent<ChangePulse>()!.Pulsing);
         Assert.Null(w.Shot.feedback!.lastScore);
     }
 
