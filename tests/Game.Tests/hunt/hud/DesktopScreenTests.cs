@@ -124,6 +124,17 @@ public class DesktopScreenTests
         Assert.True(Canvas().Find("MoveJoystick")!.GetChild(0).GetComponent<Image>()!.Enabled);
     }
 
+    [Fact]
+    public void TheScopesZoomStepsShowOnlyWhileTheWeaponIsRaised()
+    {
+        using var game = new HuntHost().With(2, "France").BootInto("France");
+        var zoom = game.Driver.interfaceGame!.Transform.Find("Zoom")!.GameObject.GetComponent<CanvasGroup>()!;
+        Assert.Equal((0f, false), (zoom.Alpha, zoom.BlocksRaycasts));
+        game.Driver.Aiming();
+        game.Host.RunFrames(2);
+        Assert.Equal((1f, true), (zoom.Alpha, zoom.BlocksRaycasts));
+    }
+
     private static Transform Canvas() => GameObject.Find(HuntHud.CanvasName)!.Transform;
 
     private static bool Overlap(Rect a, Rect b) => a.XMin < b.XMax && b.XMin < a.XMax && a.YMin < b.YMax && b.YMin < a.YMax;
