@@ -15,6 +15,8 @@ public sealed class RemoteConfig : IWorldSystem
     private readonly Dictionary<string, string> _defaults = new(StringComparer.Ordinal);
     private IReadOnlyDictionary<string, string> _active = new Dictionary<string, string>();
     private readonly List<RemoteConfigFetch> _inFlight = new();
+    /// <summary>Every scene asks again; a missing configuration is worth one line a run, not one a scene.</summary>
+    private bool _failureLogged;
 
     private readonly MainThreadDispatcher _dispatcher;
 
@@ -108,7 +110,8 @@ public sealed class RemoteConfig : IWorldSystem
         _inFlight.Remove(fetch);
         if (values != null) _active = values;
         LastFetchStatus = values != null ? RemoteConfigFetchStatus.Success : RemoteConfigFetchStatus.Failure;
-        if (values == null) Log.Info("Remote configuration not fetched; the defaults stay in use.");
+        if (values == null && !_failureLogged) Log.Info("Remote configuration not fetched; the defaults stay in use.");
+        if (values == null) _failureLogged = true;
         fetch.OnComplete?.Invoke(values != null);
     }
 

@@ -37,6 +37,8 @@ public sealed class ParticleEffect : Behaviour
     public Color EndColor { get; set; } = new(0.5f, 0.5f, 0.5f, 0f);
     public bool WorldSpace { get; set; }
     public ParticleShape Shape { get; set; } = ParticleShape.Cube;
+    /// <summary>A picture on every particle (a soft round puff), multiplied by its colour; none draws flat squares.</summary>
+    public Texture? Texture { get; set; }
 
     /// <summary>True while emitting or while any particle is still alive.</summary>
     public bool IsPlaying => _emitting || (_state?.AliveCount ?? 0) > 0;

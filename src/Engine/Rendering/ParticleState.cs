@@ -73,6 +73,7 @@ internal sealed class ParticleState
             float t = _age[i] / _life[i];
             float size = effect.StartSize + (effect.EndSize - effect.StartSize) * t;
             _materials[i].Color = Color.Lerp(effect.StartColor, effect.EndColor, t);
+            _materials[i].Texture = effect.Texture;
             var world = Matrix4x4.CreateScale(size) * rot * Matrix4x4.CreateTranslation(effect.ToWorld(_position[i]));
             frame.Items.Add(new DrawItem { Mesh = mesh, World = world, Material = _materials[i] });
         }

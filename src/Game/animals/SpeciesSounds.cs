@@ -13,8 +13,8 @@ public static class SpeciesSounds
     public static AudioClip Idle(SpeciesProfile species, bool male)
     {
         var voice = VoiceOf(species);
-        if (!male && voice.FemaleIdle is { } call) return Get(species.Name + "_idle_female", () => ClipGenerator.AnimalCall(call.Voice, call.Seed));
-        return Get(species.Name + "_idle", () => ClipGenerator.AnimalCall(voice.Idle.Voice, voice.Idle.Seed));
+        if (!male && voice.FemaleIdle is { } call) return Get(species.Name + "_idle_female", () => AnimalVoices.Call(call.Voice, call.Seed));
+        return Get(species.Name + "_idle", () => AnimalVoices.Call(voice.Idle.Voice, voice.Idle.Seed));
     }
 
     /// <summary>Hooves or paws drumming away.</summary>
@@ -23,7 +23,7 @@ public static class SpeciesSounds
     public static AudioClip Attack(SpeciesProfile species)
     {
         var call = VoiceOf(species).Attack;
-        return Get(species.Name + "_attack", () => ClipGenerator.AnimalCall(call.Voice, call.Seed));
+        return Get(species.Name + "_attack", () => AnimalVoices.Call(call.Voice, call.Seed));
     }
 
     private static SpeciesVoice VoiceOf(SpeciesProfile species) =>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Veldaro.Engine.UI;
 
 namespace Veldaro.Hunt;
 
@@ -39,5 +40,26 @@ public partial class MiniMapCamera
         if (playerMarker.GameObject.ActiveSelf != inside) playerMarker.GameObject.SetActive(inside);
         var size = map.RectTransform.Rect.Size;
         playerMarker.AnchoredPosition = share * size;
+        playerMarker.SizeDelta = new Vector2(MarkerShare * size.Y, MarkerShare * size.Y);
+        TurnMarker();
+    }
+
+    /// <summary>The mark's side as a share of the map's.</summary>
+    public const float MarkerShare = 0.12f;
+
+    /// <summary>The heading the mark shows, in whole steps of <see cref="Hud.HudIcons.MapArrowStep"/> degrees.</summary>
+    public int MarkerStep { get; private set; } = -1;
+
+    /// <summary>
+    /// The mark is an arrow along the player's look: the map has +z up, so a yaw of θ turns it θ clockwise. Its picture
+    /// is changed only when the heading passes to another step.
+    /// </summary>
+    private void TurnMarker()
+    {
+        if (playerMarker!.GameObject.GetComponent<Image>() is not { } image) return;
+        int step = Hud.HudIcons.MapArrowStepOf(myPersonage!.Transform.EulerAngles.Y);
+        if (step == MarkerStep && image.Sprite != null) return;
+        MarkerStep = step;
+        image.Sprite = Hud.HudIcons.MapArrow(step);
     }
 }

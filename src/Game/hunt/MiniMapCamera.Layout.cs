@@ -15,7 +15,8 @@ public partial class MiniMapCamera
             return;
         }
         SetOrders(mapOrder: 1, interfaceOrder: 0);
-        Transform.Position = new Vector3(Altitude, Altitude, Altitude);
+        // Over the ground's corner plus the view's half (the grounds' corner is the origin; the range's is not).
+        Transform.Position = new Vector3(terrainOrigin.X + Altitude, Altitude, terrainOrigin.Y + Altitude);
         if (camera != null) camera.OrthographicSize = Altitude;
         Place(new Vector2(width / 2f, height / 2f), height);
         Redraw();

@@ -14,4 +14,7 @@ public sealed class PlayerRigOptions
     public bool IsRange { get; init; }
     /// <summary>The body's base speed in m/s on foot (the pad's run is 1.5 times it).</summary>
     public float WalkSpeed { get; init; } = 4f;
+    /// <summary>The minimap's distance: the small map shows 4 × it across (a ground of 1 km whole at the 250 of the
+    /// hunting grounds; the range, a quarter of a kilometre, takes a quarter of it).</summary>
+    public float MiniMapDistance { get; init; } = 250f;
 }

@@ -60,6 +60,7 @@ public partial class ShotController
                 var beast = target.GetComponent<BaseBeastClass>();
                 CheckInjure(animal, beast);
                 CheckKillTarget(animal, beast, head, head && target.Name.Contains(SpeciesProfile.MaleMarker, StringComparison.Ordinal));
+                feedback?.Hit(down: animal.getEnergy() <= 1);
                 if (bow) StartCoroutine(Injure(animal, beast, target, segment, energy));
             }
             target.GetComponent<Dog>()?.GetDamage(energy);
@@ -118,7 +119,9 @@ public partial class ShotController
             if (sceneName == Africa && head && male && beast != null && !beast.isInjureGet) BookBigFive(beast.getName());
             if (resultHuntingManager != null) animal.SetResultHutingManager(resultHuntingManager);
         }
-        if (Expirience.TryGetExpirience(animal.getName(), out int value)) level?.IncreaceCurrentValue(value);
+        if (!Expirience.TryGetExpirience(animal.getName(), out int value)) return;
+        level?.IncreaceCurrentValue(value);
+        if (animal is Component body) feedback?.Kill(body.Transform.Position, value);
     }
 
     private void BookBigFive(string species)

@@ -40,6 +40,8 @@ public partial class ShotController : Behaviour, OnFireCallbackListener, IShotWo
     /// <summary>The player object; its yaw orients the wind and the pellets.</summary>
     public GameObject? player;
     public LevelScript? level;
+    /// <summary>The hit's sound and mark and the floating score (may be absent).</summary>
+    public Hud.ShotFeedback? feedback;
     public List<IBullet> bulletsType = new();
     public IBullet equipedBullet = new k12DrobSmall();
     public RectTransform? windIndicator;

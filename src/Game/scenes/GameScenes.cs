@@ -22,5 +22,7 @@ public static class GameScenes
         ShopDevScene.Register(world);
         ScreensDevScene.Register(world);
         Hunt.Vehicles.VehicleTemplates.Register(world.Resources);
+        // The item pictures are ours and drawn on first use: the hunt's clothing image reads them too.
+        Lodge.ItemPictures.Register(world);
     }
 }

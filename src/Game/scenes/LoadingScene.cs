@@ -13,13 +13,16 @@ namespace Veldaro.Scenes;
 /// </summary>
 public static class LoadingScene
 {
+    /// <summary>What the screen shows round and before the picture.</summary>
+    public static readonly Color Background = new(0.05f, 0.06f, 0.05f);
+
     public static void Build(Scene scene)
     {
         _ = scene;
         var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         var camera = eye.AddComponent<Camera>();
         camera.ClearMode = CameraClearMode.SolidColor;
-        camera.BackgroundColor = new Color(0.05f, 0.06f, 0.05f);
+        camera.BackgroundColor = Background;
 
         var canvas = Ui.Canvas("LoadingCanvas");
         var root = canvas.RectTransform;

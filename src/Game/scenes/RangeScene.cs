@@ -16,6 +16,8 @@ public static class RangeScene
 {
     public const string SceneName = "Range";
     public const float StandHeight = 1.2f;
+    /// <summary>The side of the square grass field (its centre 60 m ahead of the stand).</summary>
+    public const float FieldSize = 240f;
 
     public static void Build(Scene scene)
     {
@@ -30,15 +32,15 @@ public static class RangeScene
 
         var field = new GameObject(MoveTargetPlateScript.TerrainName);
         field.Transform.Position = new Vector3(0f, -0.5f, 60f);
-        field.AddComponent<BoxCollider>().Size = new Vector3(240f, 1f, 240f);
-        FigureBlocks.Add(field, "Grass", Vector3.Zero, new Vector3(240f, 1f, 240f), new Color(0.36f, 0.5f, 0.24f));
+        field.AddComponent<BoxCollider>().Size = new Vector3(FieldSize, 1f, FieldSize);
+        FigureBlocks.Add(field, "Grass", Vector3.Zero, new Vector3(FieldSize, 1f, FieldSize), new Color(0.36f, 0.5f, 0.24f));
 
         var stand = new GameObject("Stand");
         stand.Transform.Position = new Vector3(0f, StandHeight / 2f, 0f);
         stand.AddComponent<BoxCollider>().Size = new Vector3(3f, StandHeight, 3f);
         FigureBlocks.Add(stand, "Planks", Vector3.Zero, new Vector3(3f, StandHeight, 3f), new Color(0.55f, 0.4f, 0.25f));
 
-        var player = PlayerRig.Build(scene, new Vector3(0f, StandHeight, 0f), 0f, new PlayerRigOptions { Ground = SceneName, IsRange = true });
+        var player = PlayerRig.Build(scene, new Vector3(0f, StandHeight, 0f), 0f, new PlayerRigOptions { Ground = SceneName, IsRange = true, MiniMapDistance = FieldSize / 4f });
         var weapon = player.GetComponentInChildren<WeaponScopedController>();
 
         var left = Standing("TargetSpawn", new Vector3(-14f, 0f, 30f), weapon);
@@ -88,7 +90,7 @@ public static class RangeScene
         var go = new GameObject("TargetPlateSpawn");
         go.Transform.Position = new Vector3(12f, 0f, 14f);
         SpawnerRig.AddMarker(go, "Launch", new Vector3(0f, 1f, 0f));
-        FigureBlocks.Add(go, "Trap", new Vector3(0f, 0.4f, 0f), new Vector3(1f, 0.8f, 1f), new Color(0.3f, 0.3f, 0.32f));
+        RangeTrap.Add(go);
         var spawner = go.AddComponent<TargetPlateSpawnScript>();
         spawner.targetPrefab = RangeTemplates.Plate();
         spawner.weaponController = weapon;

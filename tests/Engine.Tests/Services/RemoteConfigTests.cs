@@ -93,6 +93,22 @@ public class RemoteConfigTests
         Assert.Equal("0", config.GetString("version"));
     }
 
+    [Fact]
+    public void AMissingConfigurationIsLoggedOnceARun()
+    {
+        using var temp = new TempFolder();
+        using var host = new HeadlessHost();
+        var config = RemoteConfig.Of(host.World);
+        config.ConfigFolder = temp.Path;
+        for (int scene = 0; scene < 3; scene++)
+        {
+            config.FetchAndActivate(null);
+            host.Step();
+        }
+        Assert.Equal(RemoteConfigFetchStatus.Failure, config.LastFetchStatus);
+        Assert.Single(host.World.Log.Lines, l => l.Text.Contains("not fetched", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("ads_level", "12")]
     [InlineData("ads_start", "true")]

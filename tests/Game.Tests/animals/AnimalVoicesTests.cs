@@ -1,7 +1,7 @@
 using Veldaro.Animals;
 using Veldaro.Game.Tests.Data;
 
-namespace Veldaro.Game.Tests.animals;
+namespace Veldaro.Game.Tests.Animals;
 
 [Collection(DataCollection.Name)]
 public class AnimalVoicesTests

@@ -26,7 +26,7 @@ public class LanguageFileTests
             .Concat(ClothesTable.Catalogue.Select(c => c.Name)).Append(ClothesTable.Standard.Name)
             .Concat(DogTable.All.Select(d => d.Name))
             .Concat(CarTable.All.Select(c => c.Name));
-        return names.Concat(["cost", "till", "level", "used", "food", "wounded"]).ToList();
+        return names.Concat(["cost", "till", "level", "used", "food", "wounded", "welcome_title", "welcome_desktop", "welcome_touch"]).ToList();
     }
 
     [Theory]

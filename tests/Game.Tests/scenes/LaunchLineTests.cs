@@ -3,7 +3,7 @@ using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Storage;
 using Veldaro.Scenes;
 
-namespace Veldaro.Game.Tests.scenes;
+namespace Veldaro.Game.Tests.Scenes;
 
 /// <summary>The desktop program's command line, taken as the program takes it: read the line, open the store and the
 /// game's scenes, prepare the first scene; then what the store holds.</summary>

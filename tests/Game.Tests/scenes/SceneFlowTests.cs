@@ -44,6 +44,19 @@ public class SceneFlowTests
         Assert.Equal(["Start", "Loading", "Menu", "Loading", "Germany", "Loading", "Menu"], visited);
     }
 
+    [Theory]
+    [InlineData(StartScene.SceneName)]
+    [InlineData("Loading")]
+    public void TheScreensBeforeTheFirstPictureAreTheLoadingScreensDarkNotTheEmptySky(string scene)
+    {
+        using var game = new GroundHost();
+        game.Host.LoadScene(StartScene.SceneName);
+        if (scene != StartScene.SceneName) game.Host.RunUntil(() => game.Scene == scene, 5, scene);
+        var camera = Veldaro.Engine.Rendering.Camera.Main!;
+        Assert.Equal(Veldaro.Engine.Rendering.CameraClearMode.SolidColor, camera.ClearMode);
+        Assert.Equal(LoadingScene.Background, camera.BackgroundColor);
+    }
+
     [Fact]
     public void AtLevelZeroTheLoadingScreenOpensTheTeachingGroundWhateverTheTarget()
     {

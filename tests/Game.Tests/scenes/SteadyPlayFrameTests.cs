@@ -1,7 +1,7 @@
 using Veldaro.Engine.Rendering;
 using Veldaro.Game.Tests.Data;
 
-namespace Veldaro.Game.Tests.scenes;
+namespace Veldaro.Game.Tests.Scenes;
 
 [Collection(DataCollection.Name)]
 public class SteadyPlayFrameTests

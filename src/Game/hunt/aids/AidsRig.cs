@@ -13,8 +13,7 @@ public static class AidsRig
 {
     public static void Attach(GameObject capsule, HuntHud hud, PlayerRigOptions options)
     {
-        _ = options;
-        var minimap = MiniMapRig.Build(capsule, hud.Canvas);
+        var minimap = MiniMapRig.Build(capsule, hud.Canvas, options.MiniMapDistance);
         hud.Canvas.GameObject.AddComponent<FPSCounter>();
 
         var eye = capsule.Transform.GetChild(0);
@@ -24,6 +23,7 @@ public static class AidsRig
         var holder = eye.GetChild(0).GameObject;
         var weapon = holder.GetComponent<WeaponScopedController>()!;
         weapon.hands?.AddComponent<HideDogHand>();
+        if (Child(controls, "Zoom") is { } zoom) zoom.AddComponent<ShownWhileAiming>().weapon = weapon;
         weapon.binocularsScript = BinocularsRig.Build(camera, holder, capsule.GetComponent<ShotController>()!, new BinocularsRig.Parts
         {
             LeftJoystick = hud.MovePad.GameObject,

@@ -196,6 +196,41 @@ public static class HudIcons
         }
     });
 
+    /// <summary>The mark of a hit: four short strokes round the aim point, leaving the point itself clear.</summary>
+    public static Texture HitMark() => Get("hit_mark", c =>
+    {
+        using var p = Paint(SKColors.White, 10f);
+        foreach (var (dx, dy) in (ReadOnlySpan<(float, float)>)[(-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f)])
+            c.DrawLine(64 + dx * 22, 64 + dy * 22, 64 + dx * 52, 64 + dy * 52, p);
+    });
+
+    /// <summary>Degrees between two headings of the minimap's arrow.</summary>
+    public const int MapArrowStep = 5;
+
+    /// <summary>The step of a yaw in degrees (any value; 0 looks up the map).</summary>
+    public static int MapArrowStepOf(float yaw)
+    {
+        int step = (int)MathF.Round(yaw / MapArrowStep) % (360 / MapArrowStep);
+        return step < 0 ? step + 360 / MapArrowStep : step;
+    }
+
+    /// <summary>The minimap's mark of the player: an orange arrowhead with a dark edge, turned clockwise by the step.</summary>
+    public static Texture MapArrow(int step) => Get("map_arrow_" + step.ToString(System.Globalization.CultureInfo.InvariantCulture), c =>
+    {
+        c.RotateDegrees(step * MapArrowStep, 64, 64);
+        using var path = new SKPath();
+        path.MoveTo(64, 8);
+        path.LineTo(106, 114);
+        path.LineTo(64, 90);
+        path.LineTo(22, 114);
+        path.Close();
+        using var fill = Paint(new SKColor(255, 120, 30, 255), fill: true);
+        c.DrawPath(path, fill);
+        using var edge = Paint(new SKColor(30, 20, 10, 255), 8f);
+        edge.StrokeJoin = SKStrokeJoin.Round;
+        c.DrawPath(path, edge);
+    });
+
     private static Texture Get(string name, Action<SKCanvas> draw)
     {
         lock (Cache)

@@ -37,6 +37,8 @@ public sealed class HuntControls
         var hint = shells.GameObject.AddComponent<Animator>();
         hint.Enabled = false;
         decoy.GameObject.SetActive(false);
+        foreach (var button in (ReadOnlySpan<Button>)[exit, settings, aim, sit, decoy, shoot, binoculars, shells])
+            Ui.KeyLabel(button, DesktopLayout.Keys[button.GameObject.Name]);
         goose.seetDown = sit;
         goose.decoy = decoy;
         goose.marker = marker.GameObject;

@@ -11,7 +11,8 @@ namespace Veldaro.Hunt.Hud;
 /// The hunt's interface canvas "interface" (a root object, so "interface/Dog/hp" is found by path). Its children by
 /// index are what <see cref="MenuJoysticScript"/> and the body read: 0 camera pad, 1 movement pad, 2 the controls
 /// (2 aim, 5 fire, 8 ammunition), 3 to 7 the level-gated parts (7 the visibility image), 8 the level-1 popup, 9 the
-/// dog's panel, 10 the welcome screen, 11 the settings screen, 12 the death fade.
+/// dog's panel, 10 the welcome screen, 11 the settings screen, 12 the death fade; after them the hunt's progress (level
+/// bar, money, wound fine, hit mark). <see cref="DesktopScreen"/> lays it out for the keys and the mouse on a desktop.
 /// </summary>
 public sealed class HuntHud
 {
@@ -63,9 +64,10 @@ public sealed class HuntHud
         Ui.Image(eye, new Color(1f, 1f, 1f, 0.5f), HudIcons.Eye(), raycast: false);
         HuntScreens.LevelOnePopup(root, menu);
         var dog = HuntScreens.DogPanel(root);
-        HuntScreens.WelcomeScreen(root, menu);
+        var welcome = HuntScreens.WelcomeScreen(root, menu);
         var settings = SettingsScreen.Build(root, camera, movePadRt.GameObject, controls.Root, screen: 1);
         var fader = HuntScreens.Fader(root, body);
+        HuntProgress.Build(root, body.GameObject, camera.GameObject);
 
         menu.settings = settings;
         menu.interfaceGame = controls.Root;
@@ -82,6 +84,10 @@ public sealed class HuntHud
         scalable.visabiity = eye;
         scalable.dog = dog;
         _ = miniMap;
+        var desktop = canvas.GameObject.AddComponent<DesktopScreen>();
+        desktop.cameraPad = cameraPadRt;
+        desktop.movePad = movePadRt;
+        desktop.welcomeText = welcome;
 
         controls.Goose.moveScript = body;
         return new HuntHud

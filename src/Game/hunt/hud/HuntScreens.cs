@@ -2,6 +2,7 @@ using System.Numerics;
 using Veldaro.Engine.Rendering;
 using Veldaro.Engine.Rendering.Text;
 using Veldaro.Engine.UI;
+using Veldaro.Lodge;
 
 namespace Veldaro.Hunt.Hud;
 
@@ -9,10 +10,16 @@ namespace Veldaro.Hunt.Hud;
 public static class HuntScreens
 {
     public const string WelcomeTitle = "Welcome to the teaching ground";
-    public const string WelcomeText =
-        "Walk with W A S D or the left pad, look around with the mouse or the right pad.\n" +
-        "Right mouse button: aim.   Space: sit down.   Q: binoculars.\n" +
+    /// <summary>The welcome text on a desktop (keys and mouse) and on a touch screen (pads), when no language has it.</summary>
+    public const string WelcomeDesktop =
+        "Walk with W A S D and look around with the mouse.\n" +
+        "Right click raises and lowers the weapon, left click shoots.\n" +
+        "Space: sit down.   Q: binoculars.   Tab: ammunition.\n" +
         "Esc: settings.   M: back to the lodge.";
+    public const string WelcomeTouch =
+        "Walk with the left pad and look around with the right pad.\n" +
+        "The aim button raises and lowers the weapon, the fire button shoots.\n" +
+        "The other buttons sit you down, open the binoculars and choose the ammunition.";
     public const string LevelOneText = "Level 1! New hunting grounds are open on the map in the lodge.";
 
     public static GameObject LevelOnePopup(RectTransform canvas, MenuJoysticScript menu)
@@ -40,15 +47,21 @@ public static class HuntScreens
         return panel;
     }
 
-    public static GameObject WelcomeScreen(RectTransform canvas, MenuJoysticScript menu)
+    /// <summary>The welcome text for a desktop or a touch screen, in the player's language.</summary>
+    public static string WelcomeFor(bool desktop) =>
+        desktop ? LodgeTexts.Get("welcome_desktop", WelcomeDesktop) : LodgeTexts.Get("welcome_touch", WelcomeTouch);
+
+    public static Veldaro.Engine.UI.Text WelcomeScreen(RectTransform canvas, MenuJoysticScript menu)
     {
         var panel = Panel(canvas, "WelcomeScreen", new Vector2(980f, 440f));
-        Ui.Text(Ui.Rect("Title", panel, Ui.Top, new Vector2(0f, -60f), new Vector2(900f, 70f)), WelcomeTitle, 40,
+        Ui.Text(Ui.Rect("Title", panel, Ui.Top, new Vector2(0f, -60f), new Vector2(900f, 70f)), LodgeTexts.Get("welcome_title", WelcomeTitle), 40,
             TextAnchor.MiddleCenter, new Color(0.95f, 0.8f, 0.45f), FontStyle.Bold);
-        Ui.Text(Ui.Rect("Text", panel, Ui.Center, new Vector2(0f, 10f), new Vector2(900f, 170f)), WelcomeText, 26);
+        var text = Ui.Text(Ui.Rect("Text", panel, Ui.Center, new Vector2(0f, 10f), new Vector2(900f, 200f)), WelcomeFor(DesktopPlay.IsReported()), 26);
+        text.BestFit = true;
+        text.BestFitMaxSize = 26;
         Ui.TextButton("Start", panel, Ui.Bottom, new Vector2(0f, 64f), new Vector2(260f, 76f), "Start", 32, menu.HideWelcomeScreen);
         panel.GameObject.SetActive(false);
-        return panel.GameObject;
+        return text;
     }
 
     /// <summary>The black screen of the death fade, clear and letting the pointer through until a death.</summary>

@@ -86,6 +86,29 @@ public static class Ui
         return button;
     }
 
+    /// <summary>
+    /// The key of a button on a desktop screen: a small dark plate with the key's name (child "Key", hidden until the
+    /// desktop layout shows it) across the button's lower edge.
+    /// </summary>
+    public static RectTransform KeyLabel(Button button, string key)
+    {
+        var rt = Rect(DesktopScreen.KeyLabelName, button.Transform, Bottom, Vector2.Zero, new Vector2(40f, 20f));
+        Image(rt, new Color(0.05f, 0.06f, 0.05f, 0.85f), raycast: false);
+        Text(Stretch("Label", rt), key, 14, TextAnchor.MiddleCenter, Color.White, FontStyle.Bold);
+        rt.GameObject.SetActive(false);
+        return rt;
+    }
+
+    /// <summary>Sizes a key label for a button of side <paramref name="side"/> pixels.</summary>
+    public static void FitKeyLabel(RectTransform label, float side)
+    {
+        var text = label.Find("Label")?.GameObject.GetComponent<Text>();
+        int chars = text?.Content.Length ?? 1;
+        label.SizeDelta = new Vector2(side * (chars > 2 ? 0.95f : 0.55f), side * 0.34f);
+        label.AnchoredPosition = new Vector2(0f, side * 0.02f);
+        if (text != null) text.FontSize = Math.Max(9, (int)(side * 0.24f));
+    }
+
     /// <summary>A button with a text on a rounded plate.</summary>
     public static Button TextButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string label, int fontSize, Action? onClick)
     {

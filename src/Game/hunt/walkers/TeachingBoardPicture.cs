@@ -18,6 +18,8 @@ public static class TeachingBoardPicture
         using var iconBitmap = Picture.ToBitmap(icon);
         return Picture.Create(Width, Height, c =>
         {
+            // Opaque to the edges: a see-through corner would let the sky show round the board.
+            c.Clear(new SKColor(70, 46, 26));
             using var wood = new SKPaint { Color = new SKColor(122, 86, 52), IsAntialias = true };
             c.DrawRoundRect(new SKRect(4, 4, Width - 4, Height - 4), 14, 14, wood);
             using var rim = new SKPaint { Color = new SKColor(70, 46, 26), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6 };

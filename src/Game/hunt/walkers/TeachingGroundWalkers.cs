@@ -56,7 +56,8 @@ public static class TeachingGroundWalkers
     {
         var board = new GameObject("TeachingBoard");
         board.Transform.Position = ground;
-        var post = Part(board, "post", new Vector3(0f, 0.9f, 0.04f), new Vector3(0.12f, 1.8f, 0.12f));
+        // The post ends under the plate, so from no side can it cross the picture.
+        var post = Part(board, "post", new Vector3(0f, 0.75f, 0.06f), new Vector3(0.12f, 1.5f, 0.12f));
         post.AddComponent<MeshRenderer>().Mesh = Mesh.Get(PrimitiveType.Box);
         post.GetComponent<MeshRenderer>()!.SharedMaterial = new Material("board_post", new Color(0.36f, 0.25f, 0.15f));
         // A quad faces −z: with the board's back (+z) turned to the player, the picture faces them.

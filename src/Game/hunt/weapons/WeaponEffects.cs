@@ -1,6 +1,8 @@
 using System.Numerics;
+using SkiaSharp;
 using Veldaro.Engine.Physics;
 using Veldaro.Engine.Rendering;
+using Veldaro.Engine.Rendering.Text;
 
 namespace Veldaro.Hunt.Weapons;
 
@@ -12,18 +14,35 @@ public static class WeaponEffects
 {
     public const string SpentCase = "12 Gauge BALLE";
 
-    /// <summary>A bright burst at the muzzle under a puff of grey smoke drifting up.</summary>
+    /// <summary>
+    /// A short bright burst at the muzzle and a thin puff of smoke that drifts up and fades: soft round particles, so
+    /// neither hides the gun or the game for more than a blink.
+    /// </summary>
     public static Prefab Smoke() => new("smoke", root =>
     {
-        var flash = Effect(root, "flash", burst: 14, lifetime: 0.07f, speed: 2.5f, spread: 30f, start: 0.35f, end: 0.9f,
-            new Color(1f, 0.9f, 0.55f, 1f), new Color(1f, 0.5f, 0.15f, 0f));
+        var flash = Effect(root, "flash", burst: 8, lifetime: 0.06f, speed: 2.5f, spread: 30f, start: 0.3f, end: 0.7f,
+            new Color(1f, 0.9f, 0.55f, 0.9f), new Color(1f, 0.5f, 0.15f, 0f));
         flash.Shape = ParticleShape.Billboard;
-        var smoke = Effect(root, "smoke", burst: 10, lifetime: 1.4f, speed: 1.2f, spread: 40f, start: 0.4f, end: 2.2f,
-            new Color(0.8f, 0.8f, 0.78f, 0.55f), new Color(0.7f, 0.7f, 0.7f, 0f));
+        flash.Texture = Puff();
+        var smoke = Effect(root, "smoke", burst: 6, lifetime: 1.1f, speed: 1.8f, spread: 40f, start: 0.3f, end: 1.3f,
+            new Color(0.86f, 0.86f, 0.84f, 0.3f), new Color(0.8f, 0.8f, 0.8f, 0f));
         smoke.Shape = ParticleShape.Billboard;
-        smoke.Gravity = -0.6f;
+        smoke.Texture = Puff();
+        smoke.Gravity = -0.8f;
         smoke.WorldSpace = true;
     });
+
+    private static Texture? _puff;
+
+    /// <summary>A soft white disc that fades to nothing at its rim, shared by every puff of the run.</summary>
+    public static Texture Puff() => _puff ??= Picture.Create(64, 64, c =>
+    {
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(32, 32), 31,
+            [new SKColor(255, 255, 255, 255), new SKColor(255, 255, 255, 110), new SKColor(255, 255, 255, 0)], [0f, 0.45f, 1f],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        c.DrawCircle(32, 32, 32, paint);
+    }, "smoke_puff");
 
     /// <summary>A thin streak along the flight: a bullet's (bright), a pellet's (smaller) or an arrow's (dark).</summary>
     public static Prefab Track(string name, Color color, float size) => new(name, root =>

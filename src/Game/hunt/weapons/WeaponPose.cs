@@ -19,9 +19,12 @@ public class WeaponPose : Behaviour
     public Vector3 hipAngles = new(2f, -5f, 0f);
     /// <summary>How far ahead of the eye the raised weapon's breech sits.</summary>
     public float aimDistance = 1.3f;
-    /// <summary>Raised, the eye rides this far above the rib, the muzzle tipped up to bring the bead onto the centre.</summary>
+    /// <summary>
+    /// Raised, the eye rides this far above the rib and the muzzle is tipped by <see cref="aimPitch"/> degrees so the
+    /// bead sits just under the centre of the view: the game it points at stays in sight above it (a six o'clock hold).
+    /// </summary>
     public float eyeAboveRib = 0.07f;
-    public float aimPitch = -1.3f;
+    public float aimPitch = 0.4f;
 
     private Animator? _own, _holder;
     private Vector3 _holderOffset;

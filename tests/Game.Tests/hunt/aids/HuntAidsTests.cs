@@ -25,7 +25,8 @@ public class HuntAidsTests
     [InlineData("SitDown", -0.15f, 0.5f, 0.12f, 0.12f)]
     public void TheControlsAreLaidOutInPartsOfTheScreensHeight(string control, float x, float y, float w, float h)
     {
-        using var hunt = new HuntHost().With(level: 2, target: "France").BootInto("France");
+        // The proportional layout is the touch screen's; a desktop lays the controls out at its edges.
+        using var hunt = new HuntHost(desktop: false).With(level: 2, target: "France").BootInto("France");
         var rt = (RectTransform)hunt.Driver.interfaceGame!.Transform.Find(control)!;
         Assert.Equal(new Vector2(x, y) * 720f, rt.AnchoredPosition);
         Assert.Equal(new Vector2(w, h) * 720f, rt.SizeDelta);

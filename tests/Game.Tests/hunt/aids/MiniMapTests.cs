@@ -112,4 +112,24 @@ public class MiniMapTests
         host.Step();
         Assert.True(map.camera.Enabled);
     }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(90f, 18)]
+    [InlineData(182.4f, 36)]
+    [InlineData(359f, 0)]
+    [InlineData(-45f, 63)]
+    public void ThePlayersMarkIsAnArrowTurnedWithTheLook(float yaw, int step)
+    {
+        var (host, map, player) = Ground(2000f);
+        using var _ = host;
+        var mark = new GameObject("player", new RectTransform());
+        mark.Transform.SetParent(map.map!.Transform, false);
+        var image = mark.AddComponent<Image>();
+        map.playerMarker = (RectTransform)mark.Transform;
+        player.Transform.Rotation = Quaternion.AngleAxis(yaw, Vector3.UnitY);
+        host.Step();
+        Assert.Equal(step, map.MarkerStep);
+        Assert.Same(Veldaro.Hunt.Hud.HudIcons.MapArrow(step), image.Sprite);
+    }
 }
