@@ -2,7 +2,7 @@ using System.Numerics;
 using Veldaro.Data;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.UI;
-using Veldaro.Game.Tests.scenes;
+using Veldaro.Game.Tests.Scenes;
 using Veldaro.Lodge;
 using Veldaro.Scenes;
 

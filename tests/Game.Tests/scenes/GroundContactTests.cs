@@ -5,7 +5,7 @@ using Veldaro.Game.Tests.Data;
 using Veldaro.Hunt;
 using Veldaro.Scenes;
 
-namespace Veldaro.Game.Tests.scenes;
+namespace Veldaro.Game.Tests.Scenes;
 
 [Collection(DataCollection.Name)]
 public class GroundContactTests

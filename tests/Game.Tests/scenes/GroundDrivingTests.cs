@@ -6,7 +6,7 @@ using Veldaro.Hunt;
 using Veldaro.Hunt.Vehicles;
 using Veldaro.Scenes;
 
-namespace Veldaro.Game.Tests.scenes;
+namespace Veldaro.Game.Tests.Scenes;
 
 [Collection(DataCollection.Name)]
 public class GroundDrivingTests

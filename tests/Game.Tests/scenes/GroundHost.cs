@@ -6,7 +6,7 @@ using Veldaro.Engine.Platform;
 using Veldaro.Hunt;
 using Veldaro.Scenes;
 
-namespace Veldaro.Game.Tests.scenes;
+namespace Veldaro.Game.Tests.Scenes;
 
 /// <summary>
 /// The whole game headless, every scene registered as the desktop registers them, desktop play on and a player level

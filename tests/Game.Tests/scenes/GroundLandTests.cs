@@ -1,7 +1,7 @@
 using System.Numerics;
 using Veldaro.Scenes;
 
-namespace Veldaro.Game.Tests.scenes;
+namespace Veldaro.Game.Tests.Scenes;
 
 public class GroundLandTests
 {

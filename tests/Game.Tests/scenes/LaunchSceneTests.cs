@@ -2,7 +2,7 @@ using Veldaro.Data;
 using Veldaro.Engine.Hosting;
 using Veldaro.Scenes;
 
-namespace Veldaro.Game.Tests.scenes;
+namespace Veldaro.Game.Tests.Scenes;
 
 public class LaunchSceneTests
 {

@@ -5,7 +5,7 @@ using Veldaro.Engine.Rendering;
 using Veldaro.Game.Tests.Data;
 using Veldaro.Scenes;
 
-namespace Veldaro.Game.Tests.scenes;
+namespace Veldaro.Game.Tests.Scenes;
 
 [Collection(DataCollection.Name)]
 public class TerrainTests

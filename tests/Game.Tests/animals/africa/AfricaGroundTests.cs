@@ -6,7 +6,7 @@ using Veldaro.Engine.Animation;
 using Veldaro.Engine.Audio;
 using Veldaro.Engine.Physics;
 using Veldaro.Game.Tests.Data;
-using Veldaro.Game.Tests.scenes;
+using Veldaro.Game.Tests.Scenes;
 
 namespace Veldaro.Game.Tests.animals.africa;
 

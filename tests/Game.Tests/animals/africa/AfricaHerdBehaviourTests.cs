@@ -3,7 +3,7 @@ using Veldaro.Animals;
 using Veldaro.Animals.Africa;
 using Veldaro.Engine.Animation;
 using Veldaro.Game.Tests.Data;
-using Veldaro.Game.Tests.scenes;
+using Veldaro.Game.Tests.Scenes;
 
 namespace Veldaro.Game.Tests.animals.africa;
 

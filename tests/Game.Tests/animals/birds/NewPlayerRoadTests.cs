@@ -15,7 +15,7 @@ public class NewPlayerRoadTests
     [Fact]
     public void AFreshStoreOpensKuwaitTwoSnarbillKillsReachLevelOneAndTheNextLoadingOpensTheLodge()
     {
-        using var game = new scenes.GroundHost();
+        using var game = new Scenes.GroundHost();
         game.Host.World.Store.DeleteKey(LevelScript.KEY_CURRENT_LEVEL);
         var visited = new List<string>();
         game.Host.AfterFrame += () =>
@@ -49,7 +49,7 @@ public class NewPlayerRoadTests
     [InlineData("Argentina")]
     public void ThePigeonGroundsGetAPigeonFlockOnTheHuntsClock(string ground)
     {
-        using var game = new scenes.GroundHost().Visit(ground);
+        using var game = new Scenes.GroundHost().Visit(ground);
         var spawner = EngineObject.FindObjectOfType<PigeonSpawnScript>()!;
         Assert.Same(spawner.GameObject, game.Player.GetComponent<MainScript>()!.spawnPigeon);
         Assert.All(EngineObject.FindObjectsOfType<SnarbillSpawnScript>(), s => Assert.IsType<PigeonSpawnScript>(s));

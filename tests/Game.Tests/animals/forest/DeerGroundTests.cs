@@ -3,7 +3,7 @@ using Veldaro.Animals;
 using Veldaro.Animals.Forest;
 using Veldaro.Engine.Animation;
 using Veldaro.Game.Tests.Data;
-using Veldaro.Game.Tests.scenes;
+using Veldaro.Game.Tests.Scenes;
 using Veldaro.Hunt;
 using Veldaro.Scenes;
 

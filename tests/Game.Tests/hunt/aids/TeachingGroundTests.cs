@@ -1,7 +1,7 @@
 using System.Numerics;
 using Veldaro.Engine.Core;
 using Veldaro.Game.Tests.Data;
-using Veldaro.Game.Tests.scenes;
+using Veldaro.Game.Tests.Scenes;
 using Veldaro.Hunt.Walkers;
 
 namespace Veldaro.Game.Tests.Hunt.Aids;
