@@ -11,14 +11,12 @@ namespace Veldaro.Game.Tests.Scenes;
 /// <summary>
 /// The whole game headless, every scene registered as the desktop registers them, desktop play on and a player level
 /// stored (2 by default, so "Loading" honours the target). <see cref="Visit"/> boots "Start" with a ground as the next
-/// target and runs until that ground is up. The game data's statics are reset around it.
+/// target and runs until that ground is up. Every static of the game is reset around it.
 /// </summary>
-public sealed class GroundHost : IDisposable
+public sealed class GroundHost : GameFixture
 {
     public GroundHost(int level = 2)
     {
-        GameDataStatics.Reset();
-        ScreenFader.ResetStatics();
         Host = new HeadlessHost(registerScenes: GameScenes.Register);
         Host.World.Platform.SystemFeatures.Add(SystemFeatureNames.DesktopPlay);
         Host.World.Store.SetInt(LevelScript.KEY_CURRENT_LEVEL, level);
@@ -59,10 +57,5 @@ public sealed class GroundHost : IDisposable
 
     public static TheoryData<string> AllGrounds() => [.. GroundTable.Rows.Select(r => r.Name)];
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameDataStatics.Reset();
-        ScreenFader.ResetStatics();
-    }
+    protected override void DisposeWorld() => Host.Dispose();
 }
