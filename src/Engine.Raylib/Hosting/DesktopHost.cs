@@ -13,6 +13,9 @@ using static Raylib_cs.Raylib;
 
 namespace Veldaro.Engine.Raylib.Hosting;
 
+// The desktop host paces and measures real frames: it reads the machine's clock and sleeps, as only a host may.
+#pragma warning disable RS0030
+
 /// <summary>
 /// Runs the game in a real window: the world with the SQLite store and log in the user folders, the engine's frame at
 /// the target rate timed by <see cref="FrameTiming"/> (the game's clock held to [1 ms, 100 ms] a frame), drawing between LateUpdate and the end of

@@ -32,7 +32,10 @@ internal static partial class DisplayCheck
             for (int attempt = 1; attempt <= Tries && connection == IntPtr.Zero; attempt++)
             {
                 connection = XOpenDisplay(IntPtr.Zero);
+                // Before the window exists a host may wait: a virtual screen can refuse its first connections.
+#pragma warning disable RS0030
                 if (connection == IntPtr.Zero && attempt < Tries) Thread.Sleep(200 * attempt);
+#pragma warning restore RS0030
             }
             if (connection == IntPtr.Zero) return $"cannot connect to the display {display}";
             try

@@ -22,14 +22,7 @@ public sealed class AudioSystem : IWorldSystem
     private AudioSystem(World world) { _world = world; }
 
     /// <summary>The world's audio, created and added to its systems on first use.</summary>
-    public static AudioSystem Of(World world)
-    {
-        var existing = world.GetSystem<AudioSystem>();
-        if (existing != null) return existing;
-        var made = new AudioSystem(world);
-        world.Systems.Add(made);
-        return made;
-    }
+    public static AudioSystem Of(World world) => world.Systems.GetOrAdd(SystemPhase.Audio, static w => new AudioSystem(w));
 
     /// <summary>Where sound goes; replacing it stops every voice on the old one (which its owner disposes).</summary>
     public IAudioBackend Backend

@@ -11,8 +11,6 @@ public class Behaviour : Component
 {
     private bool _enabled = true;
 
-    internal bool Started { get; set; }
-    internal bool InStartQueue { get; set; }
     internal LifecycleMethods Methods { get; }
 
     public Behaviour() { Methods = LifecycleMethods.For(GetType()); }

@@ -10,9 +10,33 @@ public abstract class Component : EngineObject
     public override string Name { get => GameObject.Name; set => GameObject.Name = value; }
     public string Tag { get => GameObject.Tag; set => GameObject.Tag = value; }
 
-    internal bool Awoken { get; set; }
     /// <summary>Whether OnEnable ran last (and OnDisable not since): the component takes per-frame calls.</summary>
-    internal bool IsLive { get; set; }
+    internal bool IsLive => Stage is LifeStage.Enabled or LifeStage.Started;
+
+    /// <summary>Awake runs now: from Created.</summary>
+    internal void Awaken() => Move(LifeStage.Created, LifeStage.Awake);
+
+    /// <summary>OnEnable runs now: from Awake (Start still due) or from Disabled (started before). True when Start is due.</summary>
+    internal bool Enable()
+    {
+        if (Stage == LifeStage.Disabled)
+        {
+            Move(LifeStage.Disabled, LifeStage.Started);
+            return false;
+        }
+        Move(LifeStage.Awake, LifeStage.Enabled);
+        return true;
+    }
+
+    /// <summary>OnDisable runs now: from Started, or from Enabled (back to Awake: Start stays due).</summary>
+    internal void Disable()
+    {
+        if (Stage == LifeStage.Started) Move(LifeStage.Started, LifeStage.Disabled);
+        else Move(LifeStage.Enabled, LifeStage.Awake);
+    }
+
+    /// <summary>Start runs now: from Enabled.</summary>
+    internal void MarkStarted() => Move(LifeStage.Enabled, LifeStage.Started);
 
     internal void Attach(GameObject go) => _gameObject = go;
     internal bool HasObject => _gameObject != null;

@@ -7,11 +7,39 @@ public abstract class EngineObject
 {
     private static long _nextId;
 
+    private LifeStage _stage;
+
+    internal LifeStage Stage => _stage;
+
+    /// <summary>The stage the object was in when its destroy took effect (what the end of the frame still owes it).</summary>
+    internal LifeStage StageBeforeDestroy { get; private set; }
+
     /// <summary>False once the object has been destroyed (at the end of the frame that destroyed it).</summary>
-    public bool IsAlive { get; internal set; } = true;
+    public bool IsAlive => _stage != LifeStage.Destroyed;
 
     /// <summary>True from the moment <see cref="Destroy"/> took effect: the object gets no more calls.</summary>
-    internal bool DestroyPending { get; set; }
+    internal bool DestroyPending => _stage >= LifeStage.DestroyPending;
+
+    /// <summary>The destroy took effect: from any stage before it.</summary>
+    internal void BeginDestroy()
+    {
+        if (_stage >= LifeStage.DestroyPending) throw WrongStage(LifeStage.DestroyPending);
+        StageBeforeDestroy = _stage;
+        _stage = LifeStage.DestroyPending;
+    }
+
+    /// <summary>The end-of-frame calls ran: the object reads as missing.</summary>
+    internal void FinishDestroy() => Move(LifeStage.DestroyPending, LifeStage.Destroyed);
+
+    /// <summary>Moves from <paramref name="from"/> to <paramref name="to"/>; any other starting stage is an engine fault.</summary>
+    private protected void Move(LifeStage from, LifeStage to)
+    {
+        if (_stage != from) throw WrongStage(to);
+        _stage = to;
+    }
+
+    private protected InvalidOperationException WrongStage(LifeStage to)
+        => new($"{GetType().Name} #{InstanceId}: no move to {to} from {_stage}");
 
     /// <summary>A process-unique id (stable ordering, hashing).</summary>
     public long InstanceId { get; } = Interlocked.Increment(ref _nextId);

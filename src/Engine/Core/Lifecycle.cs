@@ -91,12 +91,12 @@ internal sealed class Lifecycle
     /// <summary>Runs Awake (once, when first active), then OnEnable or OnDisable as the component's state requires.</summary>
     internal void RefreshComponent(Component c)
     {
-        if (_buildDepth > 0 || c.DestroyPending || !c.IsAlive) return;
+        if (_buildDepth > 0 || c.DestroyPending) return;
         var go = c.GameObject;
         bool active = go.ActiveInHierarchy;
-        if (active && !c.Awoken)
+        if (active && c.Stage == LifeStage.Created)
         {
-            c.Awoken = true;
+            c.Awaken();
             Hook(c, static x => x.OnEngineAwake(), "OnEngineAwake");
             if (c is Behaviour ab && ab.Methods.Awake is { } awake) Messages.Invoke(ab, awake, null);
             if (c.DestroyPending || go.DestroyPending) return;
@@ -104,17 +104,17 @@ internal sealed class Lifecycle
         bool on = active && c.SelfEnabled && go.ActiveInHierarchy;
         if (on && !c.IsLive)
         {
-            c.IsLive = true;
+            bool startDue = c.Enable();
             Hook(c, static x => x.OnEngineEnable(), "OnEngineEnable");
             if (c is Behaviour b)
             {
-                Register(b);
+                Register(b, startDue);
                 if (b.Methods.OnEnable is { } en) Messages.Invoke(b, en, null);
             }
         }
         else if (!on && c.IsLive)
         {
-            c.IsLive = false;
+            c.Disable();
             Hook(c, static x => x.OnEngineDisable(), "OnEngineDisable");
             if (c is Behaviour b)
             {
@@ -130,17 +130,18 @@ internal sealed class Lifecycle
         catch (Exception e) { Log.Exception(e, $"{c.GameObject.Name}/{c.GetType().Name}.{name}"); }
     }
 
-    private void Register(Behaviour b)
+    /// <summary>
+    /// Joins the per-frame lists; a behaviour enabled before its Start joins the start queue too. One disabled and
+    /// enabled again before the queue runs may stand in it twice: only an entry whose behaviour is still in the
+    /// Enabled stage starts it, so Start runs once, at the earlier place.
+    /// </summary>
+    private void Register(Behaviour b, bool startDue)
     {
         var m = b.Methods;
         if (m.FixedUpdate != null) _fixed.Add(b);
         if (m.Update != null) _update.Add(b);
         if (m.LateUpdate != null) _late.Add(b);
-        if (!b.Started && !b.InStartQueue)
-        {
-            b.InStartQueue = true;
-            _pendingStart.Add(b);
-        }
+        if (startDue) _pendingStart.Add(b);
     }
 
     private void Unregister(Behaviour b)
@@ -160,10 +161,9 @@ internal sealed class Lifecycle
             _pendingStart.Clear();
             foreach (var b in batch)
             {
-                b.InStartQueue = false;
-                if (b.Started || !b.IsAlive) continue;
-                if (!b.IsLive || b.DestroyPending) continue; // starts when it is next enabled
-                b.Started = true;
+                // Disabled before its turn (starts when it is next enabled), started already, or destroyed.
+                if (b.Stage != LifeStage.Enabled) continue;
+                b.MarkStarted();
                 if (b.Methods.Start is { } st) Messages.Invoke(b, st, null);
             }
         }
@@ -192,7 +192,7 @@ internal sealed class Lifecycle
             case Transform:
                 throw new InvalidOperationException("Destroy the object, not its transform");
             case Component c:
-                c.DestroyPending = true;
+                c.BeginDestroy();
                 if (c is Behaviour b) Unregister(b);
                 break;
         }
@@ -201,10 +201,11 @@ internal sealed class Lifecycle
 
     private void MarkPending(GameObject go)
     {
-        go.DestroyPending = true;
+        if (!go.DestroyPending) go.BeginDestroy();
         foreach (var c in go.Components)
         {
-            c.DestroyPending = true;
+            if (c.DestroyPending) continue; // destroyed on its own earlier: already out of the lists
+            c.BeginDestroy();
             if (c is Behaviour b) Unregister(b);
         }
         _world.Routines.StopAllOf(go);
@@ -241,19 +242,19 @@ internal sealed class Lifecycle
     /// <summary>Runs OnDisable and OnDestroy below an object and marks it missing.</summary>
     private void Finish(GameObject go)
     {
-        go.DestroyPending = true;
+        if (!go.DestroyPending) go.BeginDestroy();
         foreach (var c in go.Components.ToArray()) FinishComponent(c);
-        go.IsAlive = false;
+        go.FinishDestroy();
         for (int i = 0; i < go.Transform.ChildCount; i++) Finish(go.Transform.GetChild(i).GameObject);
     }
 
     private void FinishComponent(Component c)
     {
         if (!c.IsAlive) return;
-        c.DestroyPending = true;
-        if (c.IsLive)
+        if (!c.DestroyPending) c.BeginDestroy();
+        var was = c.StageBeforeDestroy;
+        if (was is LifeStage.Enabled or LifeStage.Started)
         {
-            c.IsLive = false;
             Hook(c, static x => x.OnEngineDisable(), "OnEngineDisable");
             if (c is Behaviour b)
             {
@@ -261,12 +262,12 @@ internal sealed class Lifecycle
                 if (b.Methods.OnDisable is { } dis) Messages.Invoke(b, dis, null);
             }
         }
-        if (c.Awoken)
+        if (was != LifeStage.Created)
         {
             Hook(c, static x => x.OnEngineDestroy(), "OnEngineDestroy");
             if (c is Behaviour b && b.Methods.OnDestroy is { } d) Messages.Invoke(b, d, null);
         }
-        c.IsAlive = false;
+        c.FinishDestroy();
     }
 
     /// <summary>A scene switch or quit: every routine stops, then OnDisable and OnDestroy run on every object of the scene.</summary>
@@ -293,7 +294,7 @@ internal sealed class Lifecycle
     {
         foreach (var go in _world.Scenes.AllObjects(false).ToArray())
             foreach (var c in go.Components.ToArray())
-                if (c is Behaviour b && b.IsLive && !b.DestroyPending && pick(b.Methods) is { } e)
+                if (c is Behaviour b && b.IsLive && pick(b.Methods) is { } e)
                     Messages.Invoke(b, e, arg);
     }
 }

@@ -62,7 +62,7 @@ public sealed class SceneManagerCore
         op.Progress = 0.9f;
         var old = Active;
         _world.Lifecycle.TearDown(old);
-        foreach (var s in _world.Systems) s.SceneUnloaded(old);
+        foreach (var s in _world.Systems.Snapshot) s.SceneUnloaded(old);
         old.IsLoaded = false;
         _world.Store.Commit();
         Build(op.SceneName);

@@ -24,7 +24,7 @@ internal sealed class UpdateList
         {
             var b = _snapshot[i];
             _snapshot[i] = null!;
-            if (!b.IsLive || b.DestroyPending || !b.Started) continue;
+            if (b.Stage != LifeStage.Started) continue;
             Messages.Invoke(b, pick(b), null);
         }
     }

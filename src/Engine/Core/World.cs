@@ -32,8 +32,8 @@ public sealed class World : IDisposable
     public Logger Log { get; }
     internal RoutineScheduler Routines { get; }
     internal Lifecycle Lifecycle { get; }
-    /// <summary>Engine subsystems that step with the frame (physics, audio, UI); set by their owners.</summary>
-    public List<IWorldSystem> Systems { get; } = new();
+    /// <summary>The engine systems that take part in the frame (physics, UI, audio ...), in their fixed order.</summary>
+    public WorldSystems Systems { get; }
 
     public bool QuitRequested { get; private set; }
     public bool IsQuitting { get; internal set; }
@@ -57,6 +57,7 @@ public sealed class World : IDisposable
         Routines = new RoutineScheduler(this);
         Lifecycle = new Lifecycle(this);
         Scenes = new SceneManagerCore(this);
+        Systems = new WorldSystems(this);
     }
 
     /// <summary>Makes this world current for the calling thread (tests) or for the whole process (the desktop).</summary>
@@ -69,12 +70,6 @@ public sealed class World : IDisposable
     /// <summary>Asks the host to quit after this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
 
-    public T? GetSystem<T>() where T : class, IWorldSystem
-    {
-        foreach (var s in Systems) if (s is T t) return t;
-        return null;
-    }
-
     public void Dispose()
     {
         if (_threadCurrent == this) _threadCurrent = null;
@@ -84,21 +79,4 @@ public sealed class World : IDisposable
 
     /// <summary>Clears the ambient world of this thread (tests).</summary>
     public static void ResetCurrent() { _threadCurrent = null; }
-}
-
-/// <summary>An engine part that takes part in the frame (physics, UI events, audio, animation).</summary>
-public interface IWorldSystem
-{
-    /// <summary>Called once per physics step after every FixedUpdate: simulate, then report contacts.</summary>
-    void PhysicsStep(float dt) { }
-    /// <summary>Called once per frame before Update: pointer events.</summary>
-    void PreUpdate() { }
-    /// <summary>Called once per frame after LateUpdate.</summary>
-    void PostLateUpdate() { }
-    /// <summary>A scene is being torn down (before the next is built).</summary>
-    void SceneUnloaded(Scene scene) { }
-    /// <summary>Adds what this system draws to the frame (the UI's draw commands, offscreen views).</summary>
-    void Extract(Rendering.RenderFrame frame) { }
-    /// <summary>The frame has ended, the game paused or the world quits: right after the store's commit, write out what is held.</summary>
-    void FrameEnded() { }
 }

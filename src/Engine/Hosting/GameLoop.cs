@@ -88,14 +88,16 @@ public sealed class GameLoop
     }
 
     private IWorldSystem[] _systems = [];
-    private int _systemsCount = -1;
+    private int _systemsVersion = -1;
 
+    /// <summary>The systems in frame order, read again whenever the registry's version moved (an addition, a removal, a reorder).</summary>
     private IWorldSystem[] SystemsSnapshot()
     {
-        if (_systemsCount != _world.Systems.Count)
+        var registry = _world.Systems;
+        if (_systemsVersion != registry.Version)
         {
-            _systems = _world.Systems.ToArray();
-            _systemsCount = _systems.Length;
+            _systems = registry.Snapshot;
+            _systemsVersion = registry.Version;
         }
         return _systems;
     }

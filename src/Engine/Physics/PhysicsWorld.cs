@@ -32,14 +32,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
     }
 
     /// <summary>The physics of a world, created and added to its systems on first use.</summary>
-    public static PhysicsWorld Of(World world)
-    {
-        var existing = world.GetSystem<PhysicsWorld>();
-        if (existing != null) return existing;
-        var created = new PhysicsWorld(world);
-        world.Systems.Add(created);
-        return created;
-    }
+    public static PhysicsWorld Of(World world) => world.Systems.GetOrAdd(SystemPhase.Physics, static w => new PhysicsWorld(w));
 
     /// <summary>Acceleration of bodies that use gravity, in m/s².</summary>
     public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);

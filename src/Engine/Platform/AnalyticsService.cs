@@ -26,14 +26,8 @@ public sealed class AnalyticsService : IWorldSystem
     private AnalyticsService(World world) { _world = world; }
 
     /// <summary>The world's analytics, created and added to its systems on first use.</summary>
-    public static AnalyticsService Of(World world)
-    {
-        var existing = world.GetSystem<AnalyticsService>();
-        if (existing != null) return existing;
-        var made = new AnalyticsService(world) { DataFolder = world.Platform.EventsFolder };
-        world.Systems.Add(made);
-        return made;
-    }
+    public static AnalyticsService Of(World world) =>
+        world.Systems.GetOrAdd(SystemPhase.Other, static w => new AnalyticsService(w) { DataFolder = w.Platform.EventsFolder });
 
     /// <summary>The folder of "events.log"; null keeps events in memory only (the headless default).</summary>
     public string? DataFolder { get; set; }

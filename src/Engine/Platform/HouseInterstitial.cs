@@ -21,14 +21,7 @@ public sealed class HouseInterstitial : IInterstitialProvider, IWorldSystem
     private HouseInterstitial(World world) { _world = world; }
 
     /// <summary>The world's house card, created and added to its systems on first use.</summary>
-    public static HouseInterstitial Of(World world)
-    {
-        var existing = world.GetSystem<HouseInterstitial>();
-        if (existing != null) return existing;
-        var made = new HouseInterstitial(world);
-        world.Systems.Add(made);
-        return made;
-    }
+    public static HouseInterstitial Of(World world) => world.Systems.GetOrAdd(SystemPhase.Interstitial, static w => new HouseInterstitial(w));
 
     public string Title { get; set; } = "Veldaro";
     public string Subtitle { get; set; } = "Hunting grounds all over the world";
@@ -81,17 +74,6 @@ public sealed class HouseInterstitial : IInterstitialProvider, IWorldSystem
         {
             _holdCapture = false;
             input.PointerCaptured = false;
-        }
-    }
-
-    /// <summary>Keeps the card last among the systems so it is drawn over every other system's UI.</summary>
-    void IWorldSystem.PostLateUpdate()
-    {
-        var systems = _world.Systems;
-        if (IsShowing && systems.Count > 0 && systems[^1] != this)
-        {
-            systems.Remove(this);
-            systems.Add(this);
         }
     }
 

@@ -17,14 +17,7 @@ public sealed class MainThreadDispatcher : IWorldSystem
     private MainThreadDispatcher(World world) { _world = world; }
 
     /// <summary>The world's dispatcher, created and added to its systems on first use (on the main thread).</summary>
-    public static MainThreadDispatcher Of(World world)
-    {
-        var existing = world.GetSystem<MainThreadDispatcher>();
-        if (existing != null) return existing;
-        var made = new MainThreadDispatcher(world);
-        world.Systems.Add(made);
-        return made;
-    }
+    public static MainThreadDispatcher Of(World world) => world.Systems.GetOrAdd(SystemPhase.Dispatcher, static w => new MainThreadDispatcher(w));
 
     /// <summary>Callbacks posted and not yet run.</summary>
     public int PendingCount

@@ -27,14 +27,7 @@ public sealed class RemoteConfig : IWorldSystem
     }
 
     /// <summary>The world's remote configuration, created and added to its systems on first use.</summary>
-    public static RemoteConfig Of(World world)
-    {
-        var existing = world.GetSystem<RemoteConfig>();
-        if (existing != null) return existing;
-        var made = new RemoteConfig(world);
-        world.Systems.Add(made);
-        return made;
-    }
+    public static RemoteConfig Of(World world) => world.Systems.GetOrAdd(SystemPhase.RemoteConfig, static w => new RemoteConfig(w));
 
     /// <summary>The running world's remote configuration.</summary>
     public static RemoteConfig Default => Of(World.Current);

@@ -19,14 +19,7 @@ internal sealed class RenderRegistry : IWorldSystem
     public readonly Camera[] OffscreenOrder = new Camera[ViewSet.MaxViews - 1];
 
     /// <summary>The world's registry, created and added to its systems at first use.</summary>
-    public static RenderRegistry Of(World world)
-    {
-        var r = world.GetSystem<RenderRegistry>();
-        if (r != null) return r;
-        r = new RenderRegistry();
-        world.Systems.Add(r);
-        return r;
-    }
+    public static RenderRegistry Of(World world) => world.Systems.GetOrAdd(SystemPhase.Other, static _ => new RenderRegistry());
 
     public static void Add<T>(List<T> list, T item) where T : class
     {

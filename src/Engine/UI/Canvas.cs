@@ -48,7 +48,7 @@ public sealed class Canvas : Behaviour
 
     protected internal override void OnEngineEnable() => UiSystem.Of(World.Current).Register(this);
 
-    protected internal override void OnEngineDisable() => World.Current.GetSystem<UiSystem>()?.Unregister(this);
+    protected internal override void OnEngineDisable() => World.Current.Systems.Get<UiSystem>()?.Unregister(this);
 
     /// <summary>Fits a root canvas's rectangle to the window; a nested canvas is laid out by its parent.</summary>
     internal void Layout(int screenWidth, int screenHeight)

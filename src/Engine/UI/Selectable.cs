@@ -55,7 +55,7 @@ public abstract class Selectable : Behaviour, IPointerEnterHandler, IPointerExit
 
     protected internal override void OnEngineDisable()
     {
-        World.Current.GetSystem<UiSystem>()?.Unregister(this);
+        World.Current.Systems.Get<UiSystem>()?.Unregister(this);
         IsPointerInside = IsPointerDown = false;
         RefreshTint();
     }

@@ -27,14 +27,7 @@ public sealed class UiSystem : IWorldSystem
     }
 
     /// <summary>The world's UI system, created and registered on first use.</summary>
-    public static UiSystem Of(World world)
-    {
-        var s = world.GetSystem<UiSystem>();
-        if (s != null) return s;
-        s = new UiSystem(world);
-        world.Systems.Add(s);
-        return s;
-    }
+    public static UiSystem Of(World world) => world.Systems.GetOrAdd(SystemPhase.Ui, static w => new UiSystem(w));
 
     /// <summary>Pixels the pointer must move from the press before a drag starts.</summary>
     public float DragThreshold { get; set; } = 10f;

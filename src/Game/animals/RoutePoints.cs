@@ -33,6 +33,9 @@ public static class RoutePoints
 
     private static bool _warned;
 
+    /// <summary>Forgets that the warning was logged (tests start afresh).</summary>
+    public static void Reset() => _warned = false;
+
     private static void WarnOnce()
     {
         if (_warned) return;

@@ -8,9 +8,9 @@ namespace Veldaro.Game.Tests.Data;
 /// <summary>
 /// A headless game over a store that outlives it: "Start" holds the three persistent singletons, "Menu" and the
 /// grounds are empty scenes. <see cref="Restart"/> makes a new host over the same store, as a second run of the game.
-/// The data statics are reset at every start.
+/// Every static of the game is reset at every start.
 /// </summary>
-public sealed class DataHost : IDisposable
+public sealed class DataHost : GameFixture
 {
     public MemoryKeyValueStore Store { get; }
     public HeadlessHost Host { get; private set; }
@@ -41,8 +41,6 @@ public sealed class DataHost : IDisposable
         Host = Make(utcStart);
     }
 
-    public static void ResetStatics() => GameDataStatics.Reset();
-
     public static void BuildStart(Scene scene)
     {
         new GameObject("SettingsController").AddComponent<SettingsControllerScript>();
@@ -50,15 +48,11 @@ public sealed class DataHost : IDisposable
         new GameObject("ScoreManager").AddComponent<ScoreManager>();
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        ResetStatics();
-    }
+    protected override void DisposeWorld() => Host.Dispose();
 
     private HeadlessHost Make(DateTime? utcStart)
     {
-        ResetStatics();
+        GameStatics.Reset();
         var host = new HeadlessHost(store: Store, utcStart: utcStart);
         host.Register("Start", BuildStart);
         foreach (var name in GroundTables.Rows.Select(r => r.Ground).Append("Menu")) host.Register(name, _ => { });

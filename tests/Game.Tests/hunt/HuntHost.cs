@@ -15,7 +15,7 @@ namespace Veldaro.Game.Tests.Hunt;
 /// "France", "Two Words" and "Lake" (with a water pool at x 20..40, and geese) — a 400 m square floor with the player at the
 /// origin facing +z. Events are recorded. Desktop play is reported unless turned off.
 /// </summary>
-public sealed class HuntHost : IDisposable
+public sealed class HuntHost : GameFixture
 {
     public static readonly string[] Grounds = ["Kuwait", "France", "Two Words", "Lake"];
 
@@ -32,8 +32,6 @@ public sealed class HuntHost : IDisposable
 
     public HuntHost(bool desktop = true, MemoryKeyValueStore? store = null, int frameRate = 60)
     {
-        GameDataStatics.Reset();
-        ScreenFader.ResetStatics();
         Store = store ?? new MemoryKeyValueStore();
         Host = new HeadlessHost(frameRate: frameRate, store: Store, utcStart: new DateTime(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc));
         if (desktop) Host.World.Platform.SystemFeatures.Add(DesktopPlay.FEATURE);
@@ -86,10 +84,5 @@ public sealed class HuntHost : IDisposable
         OnGround?.Invoke(player);
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameDataStatics.Reset();
-        ScreenFader.ResetStatics();
-    }
+    protected override void DisposeWorld() => Host.Dispose();
 }

@@ -65,38 +65,33 @@ public class GroundContactTests
     public void EachSpeciesOfAGroundGetsItsRegisteredSpawnerWithSpawnPointsInItsMeadowLinkedToTheHuntDriver()
     {
         var calls = new List<(string Ground, GroundSpecies Species, IReadOnlyList<Vector3> Points)>();
+        // Registered once the fixture has reset the statics; its disposal takes the registration away again.
+        using var game = new GroundHost();
         GroundSpawners.Register("deer", (site, species) =>
         {
             calls.Add((site.Row.Name, species, site.SpawnPoints(species.Key)));
             return new GameObject("spawnDeer");
         });
-        try
-        {
-            using var game = new GroundHost().Visit("France");
-            var site = game.Site;
-            var (ground, deer, points) = Assert.Single(calls);
-            Assert.Equal("France", ground);
-            Assert.Equal(6, deer.Herd);
-            Assert.Equal(10, points.Count);
-            var meadow = site.Layout.Herds["deer"];
-            Assert.All(points, p => Assert.True(meadow.Contains(new Vector2(p.X, p.Z))));
-            Assert.All(points, p => Assert.Equal(site.Field.HeightAt(p.X, p.Z), p.Y, 3));
-            Assert.Same(site.Spawners["deer"], game.Player.GetComponent<MainScript>()!.spawnDeer);
-        }
-        finally { GroundSpawners.Reset(); }
+        game.Visit("France");
+        var site = game.Site;
+        var (ground, deer, points) = Assert.Single(calls);
+        Assert.Equal("France", ground);
+        Assert.Equal(6, deer.Herd);
+        Assert.Equal(10, points.Count);
+        var meadow = site.Layout.Herds["deer"];
+        Assert.All(points, p => Assert.True(meadow.Contains(new Vector2(p.X, p.Z))));
+        Assert.All(points, p => Assert.Equal(site.Field.HeightAt(p.X, p.Z), p.Y, 3));
+        Assert.Same(site.Spawners["deer"], game.Player.GetComponent<MainScript>()!.spawnDeer);
     }
 
     [Fact]
     public void AGroundWithoutThatSpeciesBuildsNoSpawnerForIt()
     {
         int calls = 0;
+        using var game = new GroundHost();
         GroundSpawners.Register("deer", (_, _) => { calls++; return null; });
-        try
-        {
-            using var game = new GroundHost().Visit("Kuwait");
-            Assert.Equal(0, calls);
-            Assert.DoesNotContain("deer", game.Site.Spawners.Keys);
-        }
-        finally { GroundSpawners.Reset(); }
+        game.Visit("Kuwait");
+        Assert.Equal(0, calls);
+        Assert.DoesNotContain("deer", game.Site.Spawners.Keys);
     }
 }

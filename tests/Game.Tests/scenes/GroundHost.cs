@@ -11,15 +11,13 @@ namespace Veldaro.Game.Tests.Scenes;
 /// <summary>
 /// The whole game headless, every scene registered as the desktop registers them, desktop play on and a player level
 /// stored (2 by default, so "Loading" honours the target). <see cref="Visit"/> boots "Start" with a ground as the next
-/// target and runs until that ground is up. The game data's statics are reset around it.
+/// target and runs until that ground is up. Every static of the game is reset around it.
 /// </summary>
-public sealed class GroundHost : IDisposable
+public sealed class GroundHost : GameFixture
 {
     /// <param name="store">The store the game runs on (in memory when null).</param>
     public GroundHost(int level = 2, Engine.Storage.IKeyValueStore? store = null)
     {
-        GameDataStatics.Reset();
-        ScreenFader.ResetStatics();
         Host = new HeadlessHost(store: store, registerScenes: GameScenes.Register);
         Host.World.Platform.SystemFeatures.Add(SystemFeatureNames.DesktopPlay);
         Host.World.Store.SetInt(LevelScript.KEY_CURRENT_LEVEL, level);
@@ -69,10 +67,5 @@ public sealed class GroundHost : IDisposable
 
     public static TheoryData<string> AllGrounds() => [.. GroundTable.Rows.Select(r => r.Name)];
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameDataStatics.Reset();
-        ScreenFader.ResetStatics();
-    }
+    protected override void DisposeWorld() => Host.Dispose();
 }

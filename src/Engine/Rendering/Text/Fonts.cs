@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Veldaro.Engine.Rendering.Text;
 
 /// <summary>
-/// The game's typefaces, loaded once from the font files embedded in the engine (copied from the game's
-/// assets/fonts). Every host measures with these, so a layout is the same headless and in the window.
+/// The typefaces, loaded once from the font files embedded in the engine (its assets/fonts). Every host measures
+/// with these, so a layout is the same headless and in the window.
 /// Typefaces are immutable and shared by all worlds.
 /// </summary>
 public static class Fonts

@@ -8,9 +8,9 @@ namespace Veldaro.Game.Tests.Hunt.Aids;
 
 /// <summary>
 /// A headless world for the hunt's aids: the game data's singletons from "Start", then one scene built by the test.
-/// Analytics events are caught in <see cref="Events"/>. The data statics are reset before and after.
+/// Analytics events are caught in <see cref="Events"/>. Every static of the game is reset before and after.
 /// </summary>
-public sealed class AidsHost : IDisposable
+public sealed class AidsHost : GameFixture
 {
     private sealed class Recorder : IAnalyticsService
     {
@@ -22,7 +22,6 @@ public sealed class AidsHost : IDisposable
 
     public AidsHost(string scene, Action<Scene> build, int frameRate = 60, Action<MemoryKeyValueStore>? store = null)
     {
-        DataHost.ResetStatics();
         DataServices.Analytics = _events;
         Store = new MemoryKeyValueStore();
         store?.Invoke(Store);
@@ -38,9 +37,5 @@ public sealed class AidsHost : IDisposable
     public IReadOnlyList<string> Events => _events.Sent;
     public SettingsControllerScript Settings => SettingsControllerScript.instance!;
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        DataHost.ResetStatics();
-    }
+    protected override void DisposeWorld() => Host.Dispose();
 }
