@@ -1,0 +1,111 @@
+using Veldaro.Dogs.Ai.Events;
+
+namespace Veldaro.Dogs.Ai;
+
+public abstract partial class BaseDogMoving
+{
+    /// <summary>Handles one event by its kind; a blocking kind sets <see cref="block"/> before its handling.</summary>
+    private void Handle(DogEvent e)
+    {
+        var i = dogIntelligence;
+        if (i == null) return;
+        switch (e)
+        {
+            case DogEventIdle:
+                i.StartMove(true);
+                i.StartIdle(true);
+                break;
+            case DogEventMoveLeft:
+            case DogEventMoveRight:
+                i.rotateTo(Random.Range(TurnMin, TurnMax), e is DogEventMoveRight);
+                i.StartIdle(true);
+                StartCoroutine(WaitForEndAnimation(TurnSeconds));
+                break;
+            case DogEventShitting:
+                block = true;
+                Halt(i);
+                animator?.SetTrigger(shittingHash);
+                StartCoroutine(WaitForEndAnimation(6f));
+                break;
+            case DogEventSit:
+                block = true;
+                animator?.SetBool(sitHash, true);
+                Halt(i);
+                StartCoroutine(WaitForEndAnimation(9f));
+                break;
+            case DogEventStay:
+                block = true;
+                animator?.SetBool(stayHash, true);
+                Halt(i);
+                StartCoroutine(WaitForEndAnimation(7f));
+                break;
+            case DogEventPiss:
+                block = true;
+                animator?.SetTrigger(pissHash);
+                Halt(i);
+                StartCoroutine(WaitForEndAnimation(3.3f));
+                break;
+            case DogEventDiging:
+                block = true;
+                animator?.SetTrigger(digingHash);
+                Halt(i);
+                StartCoroutine(WaitForEndAnimation(4f));
+                break;
+            case DogEventEat:
+                block = true;
+                Halt(i);
+                animator?.SetTrigger(eatHash);
+                StartCoroutine(WaitForEndAnimationAfterAnimal(3.7f));
+                break;
+            case DogEventDestroy:
+                block = true;
+                Halt(i);
+                animator?.SetTrigger(destroyHash);
+                StartCoroutine(WaitForEndAnimationAfterAnimal(2.5f));
+                break;
+            case DogEventCommandFind:
+                StartCoroutine(GoFind());
+                break;
+            case DogEventColisionSphereDeadAnimal:
+                SetCollisionDeadAnimal(true);
+                break;
+            case DogEventColisionSphereAliveAnimal:
+                block = true;
+                StartCoroutine(StopAllDogsScriptsAfterTime(PointRunSeconds));
+                StartCoroutine(WaitForEndWaiting(PointSeconds));
+                break;
+            case DogEventColisionSphereAliveAnimalSpaniel:
+                block = true;
+                StartCoroutine(WaitForEndWaiting(FlushSeconds));
+                break;
+            case DogEventMoveToPlayer:
+            case DogEventMoveToPlayerast:
+                i.StopIdle();
+                i.StopMove();
+                i.rotateToPlayer();
+                i.StartMove(e is DogEventMoveToPlayer);
+                break;
+            case DogEventTired:
+                block = true;
+                StopAllDogScripts();
+                i.block = true;
+                IsTired = true;
+                animator?.SetTrigger(tiredHash);
+                break;
+        }
+    }
+
+    /// <summary>A standing action: the walk and the turn stop (unless the intelligence is blocked).</summary>
+    private static void Halt(BaseDogIntelligence i)
+    {
+        i.StopMove();
+        i.StopRotate(false);
+    }
+
+    /// <summary>The idle turns' angle, drawn from [110, 150) degrees.</summary>
+    public const int TurnMin = 110, TurnMax = 150;
+    public const float TurnSeconds = 3f;
+    /// <summary>The pointer runs on this long at a live bird, then stands pointing until <see cref="PointSeconds"/> after the event.</summary>
+    public const float PointRunSeconds = 3f, PointSeconds = 10f;
+    public const float FlushSeconds = 2f;
+}
