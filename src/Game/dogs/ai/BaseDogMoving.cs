@@ -30,6 +30,16 @@ public abstract partial class BaseDogMoving : Behaviour
     /// <summary>Set when the tired event is handled: the dog's end state, after which the queue handles nothing.</summary>
     public bool IsTired { get; private set; }
 
+    /// <summary>
+    /// The dog is placed at the hunter's feet, inside the hunter's capsule, and runs round the hunter's legs: the two
+    /// bodies pass through each other rather than throw the dog out.
+    /// </summary>
+    private void Awake()
+    {
+        if (GameObject.Find(BaseDogIntelligence.PlayerPath)?.GetComponent<CharacterController>() is not { } hunter) return;
+        foreach (var own in GetComponents<Collider>()) Physics.IgnoreCollision(own, hunter);
+    }
+
     private void Start()
     {
         dogIntelligence = GetComponent<BaseDogIntelligence>();

@@ -138,7 +138,7 @@ public sealed class DogPoser : Behaviour
             DogPose.Sit => front ? 30f : -85f,
             DogPose.Squat => front ? 12f : -45f,
             DogPose.Lie => front ? -85f : -75f,
-            DogPose.Point => i == 0 ? -75f : 0f,
+            DogPose.Point => i == 1 ? -75f : 0f,
             DogPose.Dig => front ? (i == 0 ? wag : -wag) * 35f - 20f : 0f,
             _ => 0f,
         };
