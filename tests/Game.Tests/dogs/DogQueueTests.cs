@@ -66,6 +66,20 @@ public class DogQueueTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReturnToTheHunterHandledWhileTheDogIsBusyLeavesItOnItsWay(bool run)
+    {
+        using var d = QuietDog();
+        var bird = new Veldaro.Engine.Core.GameObject("duck(Clone)");
+        d.Brain.rotateToTarget(bird, false);
+        d.Moving.events.Add(run ? new DogEventMoveToPlayerast() : new DogEventMoveToPlayer());
+        d.Game.Host.Step();
+        Assert.Same(bird, d.Brain.tempTarget);
+        Assert.Empty(d.Moving.events);
+    }
+
+    [Theory]
     [InlineData(false, false, true)]
     [InlineData(false, true, true)]
     [InlineData(true, false, false)]

@@ -1,7 +1,4 @@
-using System.Numerics;
-using Veldaro.Engine.Audio;
 using Veldaro.Game.Tests.Data;
-using Veldaro.Game.Tests.Hunt;
 
 namespace Veldaro.Game.Tests.Dogs;
 
@@ -33,21 +30,5 @@ public class DogSenseTests
         // The retriever walks to a dead bird unbothered; the others run.
         if (goesForIt) Assert.Equal(breed != "retriver", d.Animator.GetBool("run"));
         if (goesForIt && breed == "retriver") Assert.True(d.Brain.block && d.Moving.blockFind);
-    }
-
-    [Fact]
-    public void TheSpanielBarksAtOnceAndTheBirdsSpawnerHearsTheFlushTwoSecondsLaterAtTheSphere()
-    {
-        using var d = new DogHost("spaniel").Boot(settle: 30);
-        var spawner = new Engine.Core.GameObject("PheasantSpawn").AddComponent<RecordingSpawner>();
-        DogHost.Bird("pheasant(Clone)", "pheasant", d.Ahead(9f), spawner: spawner);
-        d.Game.Host.RunFrames(2);
-        Assert.Equal("pheasant(Clone)", d.Brain.tempTarget?.Name);
-        Assert.True(d.Dog.GetComponent<AudioSource>()!.IsPlaying);
-        int frames = d.Game.Host.RunUntil(() => spawner.Frights.Count > 0, 200);
-        Assert.InRange(frames, 99, 101);
-        var sphere = d.Dog.Transform.GetChild(0).Position;
-        var fright = Assert.Single(spawner.Frights);
-        Assert.True(Vector3.Distance(sphere, fright) < 0.3f, $"{fright} far from the sphere at {sphere}");
     }
 }

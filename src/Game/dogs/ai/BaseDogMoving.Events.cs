@@ -80,6 +80,9 @@ public abstract partial class BaseDogMoving
                 break;
             case DogEventMoveToPlayer:
             case DogEventMoveToPlayerast:
+                // Posted before the dog took up a bird or a find run: a busy dog keeps its target (turning it now
+                // would leave it blocked, circling the hunter, with nothing to end the block).
+                if (i.block) break;
                 i.StopIdle();
                 i.StopMove();
                 i.rotateToPlayer();
