@@ -21,48 +21,13 @@ public abstract partial class BaseDogMoving
                 i.StartIdle(true);
                 StartCoroutine(WaitForEndAnimation(TurnSeconds));
                 break;
-            case DogEventShitting:
-                block = true;
-                Halt(i);
-                animator?.SetTrigger(shittingHash);
-                StartCoroutine(WaitForEndAnimation(6f));
-                break;
-            case DogEventSit:
-                block = true;
-                animator?.SetBool(sitHash, true);
-                Halt(i);
-                StartCoroutine(WaitForEndAnimation(9f));
-                break;
-            case DogEventStay:
-                block = true;
-                animator?.SetBool(stayHash, true);
-                Halt(i);
-                StartCoroutine(WaitForEndAnimation(7f));
-                break;
-            case DogEventPiss:
-                block = true;
-                animator?.SetTrigger(pissHash);
-                Halt(i);
-                StartCoroutine(WaitForEndAnimation(3.3f));
-                break;
-            case DogEventDiging:
-                block = true;
-                animator?.SetTrigger(digingHash);
-                Halt(i);
-                StartCoroutine(WaitForEndAnimation(4f));
-                break;
-            case DogEventEat:
-                block = true;
-                Halt(i);
-                animator?.SetTrigger(eatHash);
-                StartCoroutine(WaitForEndAnimationAfterAnimal(3.7f));
-                break;
-            case DogEventDestroy:
-                block = true;
-                Halt(i);
-                animator?.SetTrigger(destroyHash);
-                StartCoroutine(WaitForEndAnimationAfterAnimal(2.5f));
-                break;
+            case DogEventShitting: StandFor(i, shittingHash, false, 6f); break;
+            case DogEventSit: StandFor(i, sitHash, true, 9f); break;
+            case DogEventStay: StandFor(i, stayHash, true, 7f); break;
+            case DogEventPiss: StandFor(i, pissHash, false, 3.3f); break;
+            case DogEventDiging: StandFor(i, digingHash, false, 4f); break;
+            case DogEventEat: AtBirdFor(i, eatHash, 3.7f); break;
+            case DogEventDestroy: AtBirdFor(i, destroyHash, 2.5f); break;
             case DogEventCommandFind:
                 StartCoroutine(GoFind());
                 break;
@@ -98,7 +63,26 @@ public abstract partial class BaseDogMoving
         }
     }
 
-    /// <summary>A standing action: the walk and the turn stop (unless the intelligence is blocked).</summary>
+    /// <summary>An idle action done standing: the queue blocks, the walk and the turn stop (unless the intelligence
+    /// is blocked), the action's flag goes on or its trigger fires, and the action ends <paramref name="seconds"/> later.</summary>
+    private void StandFor(BaseDogIntelligence i, int parameter, bool flag, float seconds)
+    {
+        block = true;
+        if (flag) animator?.SetBool(parameter, true);
+        else animator?.SetTrigger(parameter);
+        Halt(i);
+        StartCoroutine(WaitForEndAnimation(seconds));
+    }
+
+    /// <summary>Eating or tearing up a bird: as a standing action, then the dog runs back to the hunter.</summary>
+    private void AtBirdFor(BaseDogIntelligence i, int trigger, float seconds)
+    {
+        block = true;
+        Halt(i);
+        animator?.SetTrigger(trigger);
+        StartCoroutine(WaitForEndAnimationAfterAnimal(seconds));
+    }
+
     private static void Halt(BaseDogIntelligence i)
     {
         i.StopMove();
