@@ -132,4 +132,25 @@ public class DogQueueTests
         Assert.False(d.Brain.isFind);
         Assert.Equal(at with { Y = 0 }, d.Position with { Y = 0 });
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACubeBlockTurnsTheDogBackToTheHunterAtAWalkAndABlockedQueueStaysBlocked(bool sitting)
+    {
+        using var d = new DogHost(Pointer.name).Boot(settle: 30);
+        d.Brain.rotateToTarget(new Veldaro.Engine.Core.GameObject("post"), false);
+        if (sitting)
+        {
+            d.Moving.events.Add(new DogEventSit());
+            d.Game.Host.RunFrames(2);
+        }
+        var cube = new Veldaro.Engine.Core.GameObject("Cube");
+        cube.Transform.Position = d.Ahead(sitting ? 0f : 1.5f);
+        cube.AddComponent<Veldaro.Engine.Physics.BoxCollider>().Size = new System.Numerics.Vector3(3f, 2f, 0.5f);
+        d.Game.Host.RunFrames(25);
+        Assert.Same(d.Brain.dogCenterSphere, d.Brain.tempTarget);
+        Assert.False(d.Animator.GetBool("run"));
+        Assert.Equal(sitting, d.Moving.block);
+    }
 }
