@@ -1,79 +1,77 @@
 using Veldaro.Data;
+using Veldaro.Dogs.Ai;
 using Veldaro.Engine.UI;
 
 namespace Veldaro.Dogs;
 
 /// <summary>
-/// The hunt dog's health: the record of the equipped dog, its health bar "interface/Dog/hp", the field drain once per
-/// minute of game time and the damage of shots that hit it. The hunt's driver calls <see cref="SetTime"/> every second
-/// while it placed a dog. The dog's movement and its event queue are the dog's mover.
+/// The hunt dog's health: the equipped dog's record, its health bar "interface/Dog/hp", the field drain once per
+/// minute of game time and the damage of shots that hit it. At 0 health the dog's mover gets the tired event. The
+/// hunt's driver calls <see cref="SetTime"/> at every tick of its clock while it placed a dog.
 /// </summary>
 public class Dog : Behaviour
 {
+    public const string PanelPath = "interface/Dog";
     public const string HealthBarPath = "interface/Dog/hp";
 
-    /// <summary>The equipped dog's record, taken at the first frame.</summary>
-    public DogCharacteristics? dogItem;
-    /// <summary>The health bar; found at the first frame (may be missing).</summary>
-    public Slider? hp;
-    /// <summary>Game time of the first clock tick.</summary>
-    public long startTime;
-    /// <summary>Game time of the last clock tick (0 before the first).</summary>
-    public long lastTime;
-    /// <summary>The dog has no health left: its mover plays tired.</summary>
-    public bool isTired;
-
-    private bool _started;
+    /// <summary>The equipped dog's record, taken at creation.</summary>
+    public DogCharacteristics? dog;
+    /// <summary>The game time of the first tick (0 until then): the dog's minutes count from it.</summary>
+    public long deltaSecond;
+    /// <summary>The game time of the last tick.</summary>
+    public long time;
+    public GameObject? dogInterfaceItem;
+    public Slider? healthBar;
 
     private void Start()
     {
-        dogItem = SettingsControllerScript.instance?.dogItem;
-        hp = GameObject.Find(HealthBarPath)?.GetComponent<Slider>();
-        ShowHealth();
+        dog = SettingsControllerScript.instance?.dogItem;
+        dogInterfaceItem = GameObject.Find(PanelPath);
+        healthBar = GameObject.Find(HealthBarPath)?.GetComponent<Slider>();
+        dogInterfaceItem?.SetActive(true);
+        SetHealthBarValue();
     }
 
-    /// <summary>One clock tick: the first keeps the start; every whole minute since then (the first tick included) the dog
-    /// loses its breed's field drain.</summary>
+    /// <summary>One clock tick: whenever the time since the first tick is a whole number of minutes (the first tick
+    /// included) the dog loses its breed's field drain; then the bar shows the health.</summary>
     public void SetTime(long time)
     {
-        if (!_started)
-        {
-            _started = true;
-            startTime = time;
-        }
-        lastTime = time;
-        if (dogItem == null) return;
-        if ((time - startTime) % 60 == 0)
-        {
-            dogItem.MinusHP(dogItem.GetCountDrainFoodField(), time);
-            CheckTired();
-        }
-        ShowHealth();
+        this.time = time;
+        if (deltaSecond == 0) deltaSecond = time;
+        if ((time - deltaSecond) % 60 == 0) DogEating();
+        SetHealthBarValue();
     }
 
-    /// <summary>A shot hit the dog with this energy (no head factor).</summary>
+    /// <summary>A shot hit the dog with this energy: the fraction is dropped; the bar shows it at the next tick.</summary>
     public void GetDamage(float value)
     {
-        if (dogItem == null) return;
-        dogItem.MinusHP((int)value, lastTime);
-        CheckTired();
-        ShowHealth();
+        if (dog == null) return;
+        dog.MinusHP(Damage(value), time);
+        CheckHPFinish();
     }
 
-    private void CheckTired()
+    /// <summary>The health a hit of <paramref name="value"/> takes: truncated towards zero; no hit heals, and none
+    /// overflows the record's arithmetic.</summary>
+    public static int Damage(float value) => float.IsNaN(value) || value <= 0f ? 0 : value >= int.MaxValue ? int.MaxValue : (int)value;
+
+    public void DogEating()
     {
-        if (dogItem != null && dogItem.GetHP() <= 0 && !isTired)
-        {
-            isTired = true;
-            Log.Debug("The dog is tired");
-        }
+        if (dog == null) return;
+        dog.MinusHP(dog.GetCountDrainFoodField(), time);
+        CheckHPFinish();
     }
 
-    private void ShowHealth()
+    /// <summary>At 0 health the dog becomes tired for good (one tired event, however often it is hit or drained after).</summary>
+    public void CheckHPFinish()
     {
-        if (hp == null || dogItem == null || dogItem.GetMaxHP() <= 0) return;
-        hp.MinValue = 0f;
-        hp.MaxValue = 1f;
-        hp.Value = dogItem.GetHP() / (float)dogItem.GetMaxHP();
+        if (dog != null && dog.GetHP() <= 0) GetComponent<BaseDogMoving>()?.PostTired();
+    }
+
+    public void SetHealthBarValue()
+    {
+        if (healthBar == null || dog == null || dog.GetMaxHP() <= 0) return;
+        healthBar.MinValue = 0f;
+        healthBar.MaxValue = 1f;
+        healthBar.Value = dog.GetHP() / (float)dog.GetMaxHP();
     }
 }

@@ -16,6 +16,7 @@ public partial class MainScript
     /// <summary>The equipped dog from its template, 2.5 m below the player, with its coat on the body of its child 1.</summary>
     private void PlaceDog(DogCharacteristics dogItem)
     {
+        Dogs.Templates.DogTemplates.Register(World.Current.Resources);
         var template = Resources.Load<Prefab>(DogsPath + dogItem.GetName());
         if (template == null)
         {

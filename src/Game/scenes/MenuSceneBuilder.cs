@@ -9,8 +9,9 @@ namespace Veldaro.Scenes;
 /// The lodge "Menu": three rooms (<see cref="LodgeRooms"/>), the player "Capsule" with its pads (<see cref="LodgeRig"/>)
 /// and the trigger zones with their hint icons and panels: the map table (the map of grounds), the gun rack (the
 /// ground choice), the notice board (information, also the low-money notice), the door out (exit), and from level 3
-/// the range door, the safe and the trophy wall; the start menu's popup and the rating dialog, and the tutorial in the
-/// porch (<see cref="LodgeTutorial"/>), which places the player by progress.
+/// the range door, the safe and the trophy wall; the start menu's popup and the rating dialog, the tutorial in the
+/// porch (<see cref="LodgeTutorial"/>), which places the player by progress, and the kennel
+/// (<see cref="Dogs.DogAnagarScript"/>).
 /// </summary>
 public static class MenuSceneBuilder
 {
@@ -30,6 +31,8 @@ public static class MenuSceneBuilder
         air.SunColor = new Color(0.9f, 0.82f, 0.7f);
         air.SunIntensity = 0.45f;
         LodgePictures.RegisterEmpty(World.Current);
+        // The kennel first: it brings the dogs' health and food up to date before any menu reads them.
+        new GameObject("DogAnagar").AddComponent<Dogs.DogAnagarScript>();
         LodgeRooms.Build(air);
         float w = LodgeRooms.HalfWidth, d = LodgeRooms.HalfDepth;
         var rig = LodgeRig.Build(StartFeet, 0f);

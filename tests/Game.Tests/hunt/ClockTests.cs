@@ -88,7 +88,7 @@ public class ClockTests
         Assert.Equal(placed, game.Driver.dog != null);
         if (!placed) return;
         Assert.Equal(game.Player.Transform.Position.Y - 2.5f, game.Driver.dog!.Transform.Position.Y, 1);
-        Assert.Equal(game.Driver.time, game.Driver.dog.GetComponent<Dog>()!.lastTime);
+        Assert.Equal(game.Driver.time, game.Driver.dog.GetComponent<Dog>()!.time);
         Assert.Equal(Math.Max(0, health - dog.GetCountDrainFoodField()), dog.GetHP());
     }
 
