@@ -21,6 +21,10 @@ public sealed class GroundLayout
     public const float TrackHalfWidth = 4f;
     /// <summary>Metres from the start between which the game in sight is spread: a stalk, inside the haze's reach.</summary>
     public const float StalkNear = 120f, StalkFar = 240f;
+    /// <summary>The same for small game (the birds, the hare, the fox), which a newcomer would not make out at a rifle's
+    /// stalk, and for all game at night, when the haze closes in: a close stalk, still beyond the distance at which a
+    /// flock takes fright.</summary>
+    public const float CloseStalkNear = 60f, CloseStalkFar = 130f;
     /// <summary>The glade's half-width as a share of the radius of the place in sight.</summary>
     public const float GladeShare = 0.6f;
 
@@ -75,10 +79,13 @@ public sealed class GroundLayout
         layout.InSight = InSightOf(row, placed);
         if (layout.InSight is { } sighted)
         {
-            float radius = RadiusFor(sighted, rng);
+            bool close = IsSmallGame(sighted) || row.IsNight;
+            // Game stalked close keeps together in a smaller meadow, so that all of it is near enough to be seen.
+            float radius = close && HasMeadow(sighted) ? rng.Range(30f, 40f) : RadiusFor(sighted, rng);
             // Its whole spread (the spawn points of a meadow, all the water or the decoy field) lies within the stalk.
             float reach = radius * (HasMeadow(sighted) ? GroundSite.SpawnSpread : 1f);
-            var place = layout.Place(rng, taken, start, radius, StalkNear + reach, MathF.Max(StalkNear + reach, StalkFar - reach));
+            var (near, far) = close ? (CloseStalkNear, CloseStalkFar) : (StalkNear, StalkFar);
+            var place = layout.Place(rng, taken, start, radius, near + reach, MathF.Max(near + reach, far - reach));
             layout.Assign(sighted, place);
             layout.Glade = new GroundTrack(start, place.Center, radius * GladeShare);
         }
@@ -100,6 +107,10 @@ public sealed class GroundLayout
     /// <summary>Whether a species walks (or perches) on a meadow of its own; the ducks keep to the lake and the geese to the decoy field.</summary>
     public static bool HasMeadow(string species) => species is not ("goose" or "duck");
 
+    /// <summary>Game that shows only near: every bird, the hare and the fox.</summary>
+    public static bool IsSmallGame(string species) =>
+        species is "hare" or "fox" || Animals.SpeciesRegistry.Find(species)?.Family == Animals.SpeciesFamily.Birds;
+
     /// <summary>The place where a species of this ground lives (its meadow, the lake, the decoy field); null when it has none.</summary>
     public GroundPlace? PlaceOf(string species) => species switch
     {
@@ -109,14 +120,16 @@ public sealed class GroundLayout
     };
 
     /// <summary>
-    /// The species the hunter faces at the start: the first of the row that is placed and walks a meadow (a herd or a
-    /// perching flock stays where it was put), else the first placed bird of the water or the decoys, else, on a ground
-    /// none of whose species is placed yet, the first it lists (so the layout already keeps its room in sight).
+    /// The species the hunter faces at the start, the first of the row's placed species in this order: big game on a
+    /// meadow (seen from furthest), small game on a meadow (a herd or a perching flock stays where it was put), the
+    /// birds of the water or the decoys; on a ground none of whose species is placed yet, the first it lists (so the
+    /// layout already keeps its room in sight).
     /// </summary>
     private static string? InSightOf(GroundRow row, Func<string, bool> placed)
     {
         var keys = row.Species.Select(s => s.Key).ToList();
-        return keys.FirstOrDefault(k => placed(k) && HasMeadow(k)) ?? keys.FirstOrDefault(placed) ?? keys.FirstOrDefault();
+        return keys.FirstOrDefault(k => placed(k) && HasMeadow(k) && !IsSmallGame(k)) ?? keys.FirstOrDefault(k => placed(k) && HasMeadow(k))
+            ?? keys.FirstOrDefault(placed) ?? keys.FirstOrDefault();
     }
 
     private static float RadiusFor(string species, SeedSequence rng) => species switch

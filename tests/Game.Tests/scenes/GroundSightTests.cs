@@ -55,6 +55,23 @@ public class GroundSightTests
         Assert.True(inView.Count > 0, $"{ground} ({holds}): of {living.Count} living animals none is in view within {Stalk} m");
     }
 
+    [Theory]
+    [InlineData("Spain", "hare pigeon boar", "boar")]
+    [InlineData("Spain", "hare pigeon", "hare")]
+    [InlineData("Ukraine", "goose duck", "duck")]
+    [InlineData("Ukraine", "goose fox", "fox")]
+    [InlineData("Italy", "", "boar")]
+    public void TheStartFacesTheFirstPlacedBigGameThenSmallGameThenTheWaterOrDecoyBirds(string ground, string placed, string faced)
+    {
+        var keys = placed.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var layout = GroundLayout.Plan(GroundTable.Find(ground)!, keys.Contains);
+        Assert.Equal(faced, layout.InSight);
+        var place = layout.PlaceOf(faced)!.Value;
+        Assert.Equal(GroundLayout.YawTowards(layout.Start.Center, place.Center), layout.StartYaw, 3);
+        // The glade runs from the start to it.
+        Assert.Equal((layout.Start.Center, place.Center), (layout.Glade!.Value.From, layout.Glade.Value.To));
+    }
+
     private static bool Seen(Camera camera, Vector3 eye, BaseBeastClass animal)
     {
         // Aim at the body, a little above the animal's origin (a walker's origin is at its feet).
