@@ -39,7 +39,7 @@ public static class GroundTerrain
         var broadNoise = new ValueNoise(row.Seed ^ 0x7f4a7c15);
         var hillNoise = new ValueNoise(row.Seed ^ 0x1f83d9ab);
         var places = layout.Places.ToArray();
-        var glade = GladeRamp.Of(layout, p => Broad(broadNoise, relief, p));
+        var glade = GroundGlade.Of(layout, p => Broad(broadNoise, relief, p));
         waterLevel = 0f;
         float lakeFloor = 0f;
         if (layout.Lake is { } lake)

@@ -72,6 +72,22 @@ public class GroundSightTests
         Assert.Equal((layout.Start.Center, place.Center), (layout.Glade!.Value.From, layout.Glade.Value.To));
     }
 
+    [Theory]
+    [InlineData("France")]
+    [InlineData("Africa")]
+    [InlineData("Night Canada")]
+    public void NoTrunkOrBoulderStandsInTheGladeToTheGameInSight(string ground)
+    {
+        var row = GroundTable.Find(ground)!;
+        var layout = GroundLayout.Plan(row);
+        var field = GroundTerrain.Shape(row, layout, out _);
+        var obstacles = new List<SceneryObstacle>();
+        SceneryBuilder.Build(field, row.Biome, row.Seed, GroundScenery.OptionsFor(row, layout), GroundObstacles.BlockSize, obstacles);
+        var glade = layout.Glade!.Value;
+        Assert.True(glade.HalfWidth >= 15f);
+        Assert.DoesNotContain(obstacles, o => glade.Contains(new Vector2(o.Foot.X, o.Foot.Z), o.Radius));
+    }
+
     private static bool Seen(Camera camera, Vector3 eye, BaseBeastClass animal)
     {
         // Aim at the body, a little above the animal's origin (a walker's origin is at its feet).

@@ -8,7 +8,7 @@ namespace Veldaro.Scenes;
 /// rises into the line from the hunter's eye to the herd, as a crest between the two open places would; across the
 /// glade, and inside the places, the land keeps the swell of the open land, so the places are not changed.
 /// </summary>
-internal sealed class GladeRamp
+internal sealed class GroundGlade
 {
     /// <summary>Metres beyond the glade's edge over which the land returns to its own shape.</summary>
     public const float Fade = 50f;
@@ -18,7 +18,7 @@ internal sealed class GladeRamp
     private readonly float _fromHeight, _toHeight;
     private readonly Func<Vector2, float> _open;
 
-    private GladeRamp(GroundTrack glade, Vector2 from, Vector2 to, Func<Vector2, float> open)
+    private GroundGlade(GroundTrack glade, Vector2 from, Vector2 to, Func<Vector2, float> open)
     {
         _glade = glade;
         _from = from;
@@ -29,13 +29,13 @@ internal sealed class GladeRamp
     }
 
     /// <param name="open">The height of open land (no hills) at a map point: what the places are flattened to.</param>
-    public static GladeRamp? Of(GroundLayout layout, Func<Vector2, float> open)
+    public static GroundGlade? Of(GroundLayout layout, Func<Vector2, float> open)
     {
         if (layout.Glade is not { } glade || layout.InSight is not { } key || layout.PlaceOf(key) is not { } sighted) return null;
         var along = glade.To - glade.From;
         if (along.LengthSquared() < 1e-6f) return null;
         var dir = Vector2.Normalize(along);
-        return new GladeRamp(glade, layout.Start.Center + dir * layout.Start.Radius, sighted.Center - dir * sighted.Radius, open);
+        return new GroundGlade(glade, layout.Start.Center + dir * layout.Start.Radius, sighted.Center - dir * sighted.Radius, open);
     }
 
     /// <summary>The glade's height at a map point: the open land there, lifted or lowered by how far the swell on the
