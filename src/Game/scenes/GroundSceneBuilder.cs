@@ -9,7 +9,7 @@ namespace Veldaro.Scenes;
 /// streamed trunk and boulder colliders, tracks to every meadow for the vehicles, sky, haze and sun (or moon), the lake "WaterBasicDaytime" where there are
 /// ducks, the decoy field "GooseSpawn" where there are geese, the "Cube" blocks, the player "Capsule" (the hunt's
 /// player rig) at the start clearing, and then each species' spawner through <see cref="GroundSpawners"/>, linked to the
-/// player's hunt driver. The same row builds the same ground every time.
+/// player's hunt driver, with a post or dead tree under every perch of a flock. The same row builds the same ground every time.
 /// </summary>
 public static class GroundSceneBuilder
 {
@@ -52,6 +52,7 @@ public static class GroundSceneBuilder
         streamer.Target = site.Player.Transform;
         streamer.Refresh();
         GroundSpawners.BuildAll(site);
+        GroundPerches.BuildAll(site);
         foreach (var (species, spawner) in site.Spawners) PlayerRig.LinkSpawner(site.Player, species, spawner);
         GroundExtras.BuildAll(site);
         return site;

@@ -21,6 +21,7 @@ public static class GroundScenery
         // Meadows keep a fringe of trees at their edge: the herd walks in the open, the woods close round it.
         foreach (var meadow in layout.Herds.Values) clearings.Add(meadow with { Radius = meadow.Radius * 0.85f });
         return new SceneryBuilder.Options((int)(trees * km2), (int)(rocks * km2), Clearings: clearings, Bushes: (int)(bushes * km2),
-            Tracks: layout.Tracks);
+            // The glade to the game in sight stays as open as the tracks.
+            Tracks: layout.Glade is { } glade ? [.. layout.Tracks, glade] : layout.Tracks);
     }
 }

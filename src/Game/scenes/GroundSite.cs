@@ -9,6 +9,9 @@ namespace Veldaro.Scenes;
 /// </summary>
 public sealed class GroundSite : Component
 {
+    /// <summary>The share of a meadow's radius out to which its spawn points reach.</summary>
+    public const float SpawnSpread = 0.85f;
+
     public GroundRow Row { get; internal set; } = GroundTable.Rows[0];
     public GroundLayout Layout { get; internal set; } = null!;
     public Heightfield Field { get; internal set; } = null!;
@@ -37,7 +40,7 @@ public sealed class GroundSite : Component
         {
             // Even angles with a jitter, out to most of the radius, so the herd's walks cross the meadow.
             float angle = (i + 0.6f * rng.Next()) * MathF.Tau / count;
-            float r = place.Radius * (0.3f + 0.55f * rng.Next());
+            float r = place.Radius * (0.3f + (SpawnSpread - 0.3f) * rng.Next());
             points[i] = GroundPoint(place.Center + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * r);
         }
         return points;

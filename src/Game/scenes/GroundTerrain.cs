@@ -5,7 +5,8 @@ namespace Veldaro.Scenes;
 /// <summary>
 /// Shapes a ground's land from its seed and layout: broad, gentle swells everywhere; rougher hills between the planned
 /// places, faded out over every meadow, the start clearing and the decoy field so herds walk and vehicles drive on
-/// fairly level ground; a flat shore and a shallow basin for the lake; and a rim of higher hills along the edges.
+/// fairly level ground; an even slope down the glade from the start clearing to the game in sight, so no crest hides
+/// the herd from the hunter's first view; a flat shore and a shallow basin for the lake; and a rim of higher hills along the edges.
 /// Heights are given so that the start clearing at the origin lies at height 0.
 /// </summary>
 public static class GroundTerrain
@@ -38,6 +39,7 @@ public static class GroundTerrain
         var broadNoise = new ValueNoise(row.Seed ^ 0x7f4a7c15);
         var hillNoise = new ValueNoise(row.Seed ^ 0x1f83d9ab);
         var places = layout.Places.ToArray();
+        var glade = GroundGlade.Of(layout, p => Broad(broadNoise, relief, p));
         waterLevel = 0f;
         float lakeFloor = 0f;
         if (layout.Lake is { } lake)
@@ -55,6 +57,7 @@ public static class GroundTerrain
                 float open = 0f;
                 foreach (var place in places) open = MathF.Max(open, place.Weight(p, 0f, OpenBlend));
                 h += (1f - open) * Hills(hillNoise, relief, p);
+                if (glade is { } g && g.Weight(p) is > 0f and var w) h = Lerp(h, g.Height(p), w);
                 if (layout.Lake is { } l)
                 {
                     h = Lerp(h, lakeFloor, l.Weight(p, 15f, 90f));
