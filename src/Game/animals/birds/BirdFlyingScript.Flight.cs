@@ -17,11 +17,8 @@ public partial class BirdFlyingScript
     public void FlyToTarget(Vector3 point)
     {
         StopCoroutine(_flight);
-        _flight = StartCoroutine(FlyRoutine(point));
+        if (GameObject.ActiveInHierarchy) _flight = StartCoroutine(FlyRoutine(point));
     }
-
-    /// <summary>The geese's flight belongs to the goose flock; this bird has none.</summary>
-    public void FlyToTargetGoose(Vector3 point) => Log.Debug($"{name}: no goose flight for this bird");
 
     private IEnumerator FlyRoutine(Vector3 point)
     {
