@@ -49,6 +49,7 @@ public static class GroundSceneBuilder
 
         site.Player = PlayerRig.Build(scene, site.GroundPoint(layout.Start.Center), layout.StartYaw,
             new PlayerRigOptions { Ground = row.Name, HasGeese = row.HasGooseField });
+        foreach (var surface in EngineObject.FindObjectsOfType<WaterSurface>()) surface.LetThrough(site.Player);
         streamer.Target = site.Player.Transform;
         streamer.Refresh();
         GroundSpawners.BuildAll(site);

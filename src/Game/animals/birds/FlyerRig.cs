@@ -2,6 +2,7 @@ using System.Numerics;
 using Veldaro.Engine.Animation;
 using Veldaro.Engine.Audio;
 using Veldaro.Engine.Physics;
+using Veldaro.Engine.Rendering;
 
 namespace Veldaro.Animals.Birds;
 
@@ -39,11 +40,13 @@ public static class FlyerRig
         headShape.Size = new Vector3(headSize);
     }
 
-    /// <summary>Moves a part of the kit's figure (when the figure has it as its own object) to a new place and size.</summary>
-    public static void Reshape(GameObject go, string part, Vector3 position, Vector3? size = null)
+    /// <summary>Moves a part of the kit's figure (when the figure has it as its own object) to a new place and size,
+    /// and gives it its own colour.</summary>
+    public static void Reshape(GameObject go, string part, Vector3 position, Vector3? size = null, Color? color = null)
     {
         if (go.Transform.Find("figure/" + part) is not { } t) return;
         t.LocalPosition = position;
         if (size is { } s) t.LocalScale = s;
+        if (color is { } c && t.GameObject.GetComponent<MeshRenderer>() is { } r) r.SharedMaterial = new Material(part, c);
     }
 }
