@@ -54,6 +54,7 @@ public static class GroundSceneBuilder
         streamer.Refresh();
         GroundSpawners.BuildAll(site);
         foreach (var (species, spawner) in site.Spawners) PlayerRig.LinkSpawner(site.Player, species, spawner);
+        if (row.HasBirdWaves) Animals.Birds.Waves.BirdWavesBuilder.Build(site);
         GroundExtras.BuildAll(site);
         return site;
     }
