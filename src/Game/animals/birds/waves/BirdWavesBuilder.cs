@@ -11,7 +11,7 @@ namespace Veldaro.Animals.Birds.Waves;
 /// <summary>
 /// Puts the timed bird shoot on a ground whose row has it (the teaching ground): "BirdWaves" with the songbird
 /// template, the player and his weapon, the ground's height for the birds' heights, and its own small panel: the
-/// seconds left and the kills at the top, the stand-up control at the left. The shoot starts with the scene.
+/// seconds left and the kills at the top, the stand-up control under the map. The shoot starts with the scene.
 /// </summary>
 public static class BirdWavesBuilder
 {
@@ -35,7 +35,7 @@ public static class BirdWavesBuilder
             style: FontStyle.Bold);
         waves.testCountKill = Ui.Text(Ui.Rect("Kills", root, Ui.Top, new Vector2(70f, -40f), new Vector2(120f, 50f)), "0", 34,
             color: new Color(1f, 0.85f, 0.3f), style: FontStyle.Bold);
-        waves.buttonStndUp = Ui.IconButton("StandUp", root, Ui.Center, new Vector2(-560f, -120f), 86f, HudIcons.Sit(),
+        waves.buttonStndUp = Ui.IconButton("StandUp", root, Ui.TopLeft, new Vector2(80f, -300f), 86f, HudIcons.Sit(),
             () => waves.StandUp(!waves.standUp));
         waves.buttonBackGreen = HudIcons.ActiveDisc();
         waves.buttonBackGray = HudIcons.Disc();
