@@ -33,15 +33,7 @@ public partial class BirdFlyingScript
         if (anim != null) anim.Speed = speedFactor;
 
         var course = new FlightCourse(Transform, body, point);
-        distanceToTarget = course.Distance;
-        while (course.Climbing)
-        {
-            Bank(course.Climb(ClimbPush));
-            course.KeepOffSurfaces();
-            yield return null;
-        }
-        course.Level();
-        distanceToTarget = course.Distance;
+        yield return Climb(course);
         while (!course.Arrived(ArrivalDistance))
         {
             Bank(course.Cruise(CruisePush, speedFactor));
@@ -54,5 +46,19 @@ public partial class BirdFlyingScript
         anim?.SetBool(flyingHash, false);
         anim?.SetBool(hopHash, true);
         container?.MovingFinish(Time);
+    }
+
+    /// <summary>The climb of a flight (when its point lies more than 30° above the bird), then the level course.</summary>
+    private IEnumerator Climb(FlightCourse course)
+    {
+        distanceToTarget = course.Distance;
+        while (course.Climbing)
+        {
+            Bank(course.Climb(ClimbPush));
+            course.KeepOffSurfaces();
+            yield return null;
+        }
+        course.Level();
+        distanceToTarget = course.Distance;
     }
 }

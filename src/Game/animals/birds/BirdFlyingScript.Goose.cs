@@ -56,15 +56,7 @@ public partial class BirdFlyingScript
         SetRate(Random.Range(0.8f, 1.2f));
 
         var course = new FlightCourse(Transform, body, point);
-        distanceToTarget = course.Distance;
-        while (course.Climbing)
-        {
-            Bank(course.Climb(ClimbPush));
-            course.KeepOffSurfaces();
-            yield return null;
-        }
-        course.Level();
-        distanceToTarget = course.Distance;
+        yield return Climb(course);
         while (true)
         {
             if (course.Arrived(ArrivalDistance)) break;

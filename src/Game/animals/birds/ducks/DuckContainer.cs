@@ -49,14 +49,10 @@ public class DuckContainer : IBirdContainer
         isFly = false;
     }
 
-    /// <summary>
-    /// A hit takes its energy from the hit points. The shot books every hit on a flying bird as a kill (the duck
-    /// answers energy 0), so a duck that would keep hit points is brought down all the same: booked and falling agree.
-    /// </summary>
+    /// <summary>A hit: every hit brings a duck down (<see cref="FlockHits.AfterHit"/>).</summary>
     public void Death(long time, int energy)
     {
-        hitPoint -= energy;
-        if (hitPoint > 0) hitPoint = 0;
+        hitPoint = FlockHits.AfterHit(hitPoint, energy);
         Death(time);
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Veldaro.Engine.Storage;
 
 namespace Veldaro.Animals.Birds.Ducks;
 
@@ -8,7 +7,7 @@ public partial class DuckSpawnScript
     /// <summary>The pool: the stored living count (or the full pool) alive and free, the rest dead without objects.</summary>
     public void AddBird()
     {
-        aliveBirdCount = PlayerPrefs.HasKey(CountKey) ? FlockRegrowth.Clamp(PlayerPrefs.GetInt(CountKey), birdCount) : birdCount;
+        aliveBirdCount = Store.Count(sceneName, birdCount);
         AddPosition();
         birdList = [];
         for (int i = 0; i < birdCount; i++)

@@ -1,13 +1,11 @@
 using Veldaro.Data;
-using Veldaro.Engine.Storage;
 
 namespace Veldaro.Animals.Birds.Ducks;
 
 public partial class DuckSpawnScript
 {
-    private string CountKey => Global.PARAMETER_DUCK_COUNT_LIVE_BIRD + sceneName;
-    private string TimeKey => Global.PARAMETER_DUCK_TIME + sceneName;
-    private string SecondKey => Global.PARAMETER_DUCK_COUNT_SECOND + sceneName;
+    public static readonly FlockStore Store =
+        new(Global.PARAMETER_DUCK_COUNT_LIVE_BIRD, Global.PARAMETER_DUCK_TIME, Global.PARAMETER_DUCK_COUNT_SECOND);
 
     /// <summary>The tick's respawn: after <see cref="timeSpawn"/> seconds short, the first dead record without an
     /// object comes back into the pool; the state is stored either way.</summary>
@@ -30,9 +28,9 @@ public partial class DuckSpawnScript
     /// <summary>The regrowth across the time since the last save, at every game second divisible by 3.</summary>
     public void RestoreState()
     {
-        if (!PlayerPrefs.HasKey(SecondKey)) return;
+        if (!Store.Exists(sceneName)) return;
         int current = aliveBirdCount;
-        var grown = FlockRegrowth.Compute(PlayerPrefs.GetInt(CountKey), PlayerPrefs.GetInt(TimeKey), secondSpawn, time, timeSpawn, birdCount, start);
+        var grown = Store.Regrow(sceneName, secondSpawn, time, timeSpawn, birdCount, start);
         secondSpawn = grown.Counter;
         int target = grown.Alive;
         if (target == current)
@@ -59,9 +57,7 @@ public partial class DuckSpawnScript
     public void SaveState()
     {
         isSaveState = true;
-        PlayerPrefs.SetInt(CountKey, aliveBirdCount);
-        PlayerPrefs.SetInt(TimeKey, HerdRegrowth.Cut(time));
-        PlayerPrefs.SetInt(SecondKey, secondSpawn);
+        Store.Save(sceneName, aliveBirdCount, time, secondSpawn);
         CountAliveBird();
     }
 

@@ -56,7 +56,7 @@ public partial class DuckSpawnScript : BaseSpawnScript
         sceneName = SceneManager.ActiveScene?.Name ?? "";
         this.time = time;
         CountAliveBird();
-        if (PlayerPrefs.HasKey(SecondKey))
+        if (Store.Exists(sceneName))
         {
             RestoreState();
             CountAliveBird();

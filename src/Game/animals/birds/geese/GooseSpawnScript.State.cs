@@ -1,13 +1,11 @@
 using Veldaro.Data;
-using Veldaro.Engine.Storage;
 
 namespace Veldaro.Animals.Birds.Geese;
 
 public partial class GooseSpawnScript
 {
-    private string CountKey => Global.PARAMETER_GOOSE_COUNT_LIVE_BIRD + sceneName;
-    private string TimeKey => Global.PARAMETER_GOOSE_TIME + sceneName;
-    private string SecondKey => Global.PARAMETER_GOOSE_COUNT_SECOND + sceneName;
+    public static readonly FlockStore Store =
+        new(Global.PARAMETER_GOOSE_COUNT_LIVE_BIRD, Global.PARAMETER_GOOSE_TIME, Global.PARAMETER_GOOSE_COUNT_SECOND);
 
     /// <summary>The tick's regrowth: one goose per <see cref="timeSpawn"/> clock seconds while the ground is short.</summary>
     private void Regrow()
@@ -24,10 +22,10 @@ public partial class GooseSpawnScript
     /// <summary>The regrowth across the time since the last save (real time, also while the game was closed).</summary>
     public void RestoreState()
     {
-        if (!PlayerPrefs.HasKey(SecondKey)) return;
+        if (!Store.Exists(sceneName)) return;
         isRestoreState = true;
         timeSpawn = 120;
-        var grown = FlockRegrowth.Compute(PlayerPrefs.GetInt(CountKey), PlayerPrefs.GetInt(TimeKey), secondSpawn, time, timeSpawn, birdCount, start);
+        var grown = Store.Regrow(sceneName, secondSpawn, time, timeSpawn, birdCount, start);
         secondSpawn = grown.Counter;
         aliveBirdCount = grown.Alive;
         SaveState();
@@ -36,9 +34,7 @@ public partial class GooseSpawnScript
     public void SaveState()
     {
         isSaveState = true;
-        PlayerPrefs.SetInt(CountKey, aliveBirdCount);
-        PlayerPrefs.SetInt(TimeKey, HerdRegrowth.Cut(time));
-        PlayerPrefs.SetInt(SecondKey, secondSpawn);
+        Store.Save(sceneName, aliveBirdCount, time, secondSpawn);
         isRestoreState = false;
         CountAliveBird();
     }

@@ -62,10 +62,10 @@ public partial class GooseSpawnScript : BaseSpawnScript
     {
         timeLight = Expirience.TryGetExpirience(SpeciesKey, out int v) ? v * CarcassFactor : timeLight;
         sceneName = SceneManager.ActiveScene?.Name ?? "";
-        aliveBirdCount = PlayerPrefs.HasKey(CountKey) ? FlockRegrowth.Clamp(PlayerPrefs.GetInt(CountKey), birdCount) : birdCount;
+        aliveBirdCount = Store.Count(sceneName, birdCount);
         this.time = time;
         CountAliveBird();
-        if (PlayerPrefs.HasKey(SecondKey))
+        if (Store.Exists(sceneName))
         {
             RestoreState();
             CountAliveBird();
