@@ -179,6 +179,24 @@ public class GooseTests
     }
 
     [Fact]
+    public void AShotRayAtAGoosesHeadMeetsTheHeadAndBringsItDown()
+    {
+        using var g = new GooseHost().Boot();
+        g.StartGame();
+        g.CallFlock();
+        var goose = g.Flock[0];
+        var head = goose.prefab!.Transform.Find("head")!;
+        Assert.NotNull(head.GameObject.GetComponent<BoxCollider>());
+        var at = head.Position;
+        var shot = g.Game.Player.GetComponentInChildren<Veldaro.Hunt.ShotController>()!;
+        shot.BallisticShot(at + new Vector3(-10f, 0f, 0f), Vector3.UnitX, 20f, 3);
+        Assert.Equal(10, shot.koeffHead);
+        Assert.True(goose.flyingScript!.dead);
+        Assert.False(goose.isAlive);
+        Assert.True(goose.flyingScript.IsGetResult());
+    }
+
+    [Fact]
     public void TheKillThatEmptiesTheGroundReportsItEveryTime()
     {
         var store = new Veldaro.Engine.Storage.MemoryKeyValueStore();
