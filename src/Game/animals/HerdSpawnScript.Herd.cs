@@ -40,13 +40,7 @@ public abstract partial class HerdSpawnScript
     {
         int sum = 0;
         foreach (var c in herdList ?? []) if (c.isAlive) sum++;
-        int tens = sum / 10 % 10, units = sum % 10;
-        if (numberDecimal != null)
-        {
-            numberDecimal.SetActive(tens != 0);
-            if (tens != 0 && tens < mats.Length && numberDecimal.GetComponent<MeshRenderer>() is { } r) r.SharedMaterial = mats[tens];
-        }
-        if (numberHunderet?.GetComponent<MeshRenderer>() is { } u && units < mats.Length) u.SharedMaterial = mats[units];
+        CountDigits.Show(numberDecimal, numberHunderet, mats, sum);
         return sum;
     }
 

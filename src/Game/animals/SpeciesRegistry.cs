@@ -14,6 +14,8 @@ using Veldaro.Animals.Africa.Warthog;
 using Veldaro.Animals.Africa.Wildebeest;
 using Veldaro.Animals.Africa.Zebra;
 using Veldaro.Animals.Birds;
+using Veldaro.Animals.Birds.Ducks;
+using Veldaro.Animals.Birds.Geese;
 using Veldaro.Animals.Forest;
 using Veldaro.Animals.Forest.Bear;
 using Veldaro.Animals.Forest.Boar;
@@ -40,8 +42,8 @@ public static class SpeciesRegistry
     [
         Bird("snarbill", "spawnSnarbill", spawner: typeof(SnarbillSpawnScript), ground: FlockSpawnerBuilder.BuildSnarbill),
         Bird("pigeon", "spawnPigeon", spawner: typeof(PigeonSpawnScript), ground: FlockSpawnerBuilder.BuildPigeon),
-        Bird("goose", "spawnGoose"),
-        Bird("duck", "spawnDuck"),
+        Bird("goose", "spawnGoose", spawner: typeof(GooseSpawnScript), ground: GooseSpawnerBuilder.Build),
+        Bird("duck", "spawnDuck", spawner: typeof(DuckSpawnScript), ground: DuckSpawnerBuilder.Build),
         Forest(HareSpecies.Profile, typeof(HareSpawnScript)),
         Forest(BoarSpecies.Profile, typeof(BoarSpawnScript)),
         Forest(FoxSpecies.Profile, typeof(FoxSpawnScript)),

@@ -49,11 +49,13 @@ public static class GroundSceneBuilder
 
         site.Player = PlayerRig.Build(scene, site.GroundPoint(layout.Start.Center), layout.StartYaw,
             new PlayerRigOptions { Ground = row.Name, HasGeese = row.HasGooseField });
+        foreach (var surface in EngineObject.FindObjectsOfType<WaterSurface>()) surface.LetThrough(site.Player);
         streamer.Target = site.Player.Transform;
         streamer.Refresh();
         GroundSpawners.BuildAll(site);
         GroundPerches.BuildAll(site);
         foreach (var (species, spawner) in site.Spawners) PlayerRig.LinkSpawner(site.Player, species, spawner);
+        if (row.HasBirdWaves) Animals.Birds.Waves.BirdWavesBuilder.Build(site);
         GroundExtras.BuildAll(site);
         return site;
     }

@@ -8,7 +8,8 @@ namespace Veldaro.Scenes;
 /// <summary>
 /// The lake of a ground with ducks: the object "WaterBasicDaytime", a trigger box over the lake whose top is the
 /// water's surface (the player wades slower and a vehicle drags inside it; it rises no higher, so a shot at a duck on
-/// the water meets the duck first), drawn as a flat water surface; and the ten duck routes across it.
+/// the water meets the duck first), with a child of the same name that is the surface solid for the birds only
+/// (<see cref="WaterSurface"/>), drawn as a flat water surface; and the ten duck routes across it.
 /// </summary>
 public static class GroundWater
 {
@@ -25,6 +26,14 @@ public static class GroundWater
         box.IsTrigger = true;
         box.Size = new Vector3(lake.Radius * 2f, Depth, lake.Radius * 2f);
         box.Center = new Vector3(0f, -Depth * 0.5f, 0f);
+
+        // A second object of the same name: the solid surface the birds meet (the first stays the wading trigger).
+        var solid = new GameObject(ObjectName) { Layer = LayerMask.IgnoreRaycastLayer };
+        solid.Transform.SetParent(water.Transform, false);
+        var slab = solid.AddComponent<BoxCollider>();
+        slab.Size = new Vector3(lake.Radius * 2f, WaterSurface.Thickness, lake.Radius * 2f);
+        slab.Center = new Vector3(0f, -WaterSurface.Thickness * 0.5f, 0f);
+        solid.AddComponent<WaterSurface>();
 
         var surface = new GameObject("Surface");
         surface.Transform.SetParent(water.Transform, false);

@@ -91,7 +91,14 @@ public class SpeciesRegistryTests
         Assert.Equal(entry.DamageGate, SpeciesKeys.BehindDamageGate.Contains(key));
         if (entry.Spawner is { } spawnerType)
         {
-            var spawner = Assert.IsAssignableFrom<HerdSpawnScript>(new GameObject("spawn").AddComponent(spawnerType));
+            var component = Assert.IsAssignableFrom<BaseSpawnScript>(new GameObject("spawn").AddComponent(spawnerType));
+            // The geese and the ducks run their own flock cycles, with no damage gate; every other species the herd's.
+            if (component is not HerdSpawnScript spawner)
+            {
+                Assert.Contains(key, new[] { "goose", "duck" });
+                Assert.False(entry.DamageGate);
+                return;
+            }
             Assert.Equal(key, spawner.Species.Name);
             var record = (HerdContainer)typeof(HerdSpawnScript).GetMethod("CreateContainer", BindingFlags.NonPublic | BindingFlags.Instance)!
                 .Invoke(spawner, [true, new List<Vector3> { Vector3.Zero, Vector3.UnitX * 10f }, 700])!;

@@ -17,11 +17,8 @@ public partial class BirdFlyingScript
     public void FlyToTarget(Vector3 point)
     {
         StopCoroutine(_flight);
-        _flight = StartCoroutine(FlyRoutine(point));
+        if (GameObject.ActiveInHierarchy) _flight = StartCoroutine(FlyRoutine(point));
     }
-
-    /// <summary>The geese's flight belongs to the goose flock; this bird has none.</summary>
-    public void FlyToTargetGoose(Vector3 point) => Log.Debug($"{name}: no goose flight for this bird");
 
     private IEnumerator FlyRoutine(Vector3 point)
     {
@@ -36,15 +33,7 @@ public partial class BirdFlyingScript
         if (anim != null) anim.Speed = speedFactor;
 
         var course = new FlightCourse(Transform, body, point);
-        distanceToTarget = course.Distance;
-        while (course.Climbing)
-        {
-            Bank(course.Climb(ClimbPush));
-            course.KeepOffSurfaces();
-            yield return null;
-        }
-        course.Level();
-        distanceToTarget = course.Distance;
+        yield return Climb(course);
         while (!course.Arrived(ArrivalDistance))
         {
             Bank(course.Cruise(CruisePush, speedFactor));
@@ -57,5 +46,19 @@ public partial class BirdFlyingScript
         anim?.SetBool(flyingHash, false);
         anim?.SetBool(hopHash, true);
         container?.MovingFinish(Time);
+    }
+
+    /// <summary>The climb of a flight (when its point lies more than 30° above the bird), then the level course.</summary>
+    private IEnumerator Climb(FlightCourse course)
+    {
+        distanceToTarget = course.Distance;
+        while (course.Climbing)
+        {
+            Bank(course.Climb(ClimbPush));
+            course.KeepOffSurfaces();
+            yield return null;
+        }
+        course.Level();
+        distanceToTarget = course.Distance;
     }
 }

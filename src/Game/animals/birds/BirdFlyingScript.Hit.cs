@@ -21,16 +21,18 @@ public partial class BirdFlyingScript
         AbortFlyToTarget();
         StopAllCoroutines();
         if (GetComponent<Collider>() is { } first) first.Enabled = true;
+        // A goose falls straight down in a large box, easy to find and touch; a small bird is pushed by the shot.
+        bool goose = container is Geese.GooseContainer;
         if (beastCollider != null)
         {
             beastCollider.IsTrigger = false;
-            beastCollider.Center = Vector3.Zero;
-            beastCollider.Size = new Vector3(0.15f);
+            beastCollider.Center = goose ? new Vector3(0f, 0.2f, 0f) : Vector3.Zero;
+            beastCollider.Size = new Vector3(goose ? 1f : 0.15f);
         }
         var body = Body;
         if (body != null)
         {
-            body.AddForce(force / 10f);
+            if (!goose) body.AddForce(force / 10f);
             if (TorqueLogLine.Length > 0) Log.Debug(TorqueLogLine);
             body.AddTorque(new Vector3(30f, 40f, 20f));
             body.IsKinematic = false;
