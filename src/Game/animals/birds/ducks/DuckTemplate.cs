@@ -28,7 +28,7 @@ public static class DuckTemplate
         // The duck's bill: broad and flat, as long as the head.
         FlyerRig.Reshape(go, "beak", new(0f, 0.055f, 0.18f), new(0.045f, 0.012f, 0.065f));
         FlyerRig.Add(go, new Vector3(0.1f, 0.1f, 0.2f), DuckFlyingScript.FlyingBox.Center, 0.04f, Mass,
-            _quack ??= ClipGenerator.AnimalCall(AnimalVoice.Quack, 81), new Vector3(0f, 0.07f, 0.12f) * Scale, 0.08f * Scale);
+            _quack ??= AnimalVoices.Call(AnimalVoice.Quack, 81), new Vector3(0f, 0.07f, 0.12f) * Scale, 0.08f * Scale);
         var duck = go.AddComponent<DuckFlyingScript>();
         duck.song = go.GetComponent<AudioSource>();
         go.AddComponent<BirdPoser>();

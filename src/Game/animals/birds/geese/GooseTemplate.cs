@@ -37,7 +37,7 @@ public static class GooseTemplate
         FlyerRig.Reshape(go, "eyeL", new(-0.02f, 0.19f, 0.2f), new(0.008f));
         FlyerRig.Reshape(go, "eyeR", new(0.02f, 0.19f, 0.2f), new(0.008f));
         FlyerRig.Add(go, new Vector3(0.3f, 0.28f, 0.5f) * Scale, Vector3.Zero, 0.1f, Mass,
-            _honk ??= ClipGenerator.AnimalCall(AnimalVoice.Honk, 71), new Vector3(0f, 0.18f, 0.2f) * Scale, 0.1f * Scale);
+            _honk ??= AnimalVoices.Call(AnimalVoice.Honk, 71), new Vector3(0f, 0.18f, 0.2f) * Scale, 0.1f * Scale);
         var bird = go.AddComponent<BirdFlyingScript>();
         bird.song = go.GetComponent<Engine.Audio.AudioSource>();
         go.AddComponent<BirdPoser>();
