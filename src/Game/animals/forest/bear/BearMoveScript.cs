@@ -9,26 +9,13 @@ namespace Veldaro.Animals.Forest.Bear;
 /// the threshold 5. A run start plays <see cref="runBear"/> on the source, which plays on through waypoints and walk
 /// orders until the death routine stops it.
 /// </summary>
-public abstract class BearMoveScript : WalkMoveScript
+public abstract class BearMoveScript : ForestWalkMover
 {
-    protected BearMoveScript(SpeciesProfile build)
-    {
-        Build = build;
-        WalkSpeeds.Set(this, build);
-        _shapes = new BodyShapes(Standing: build.Standing, Lying: build.Lying, BeforeRun: build.Standing);
-    }
+    protected BearMoveScript(SpeciesProfile build) : base(build) { }
 
-    private readonly BodyShapes _shapes;
-
-    public SpeciesProfile Build { get; }
     /// <summary>The clip the source held when enabled (kept; nothing reads it back).</summary>
     public AudioClip? temp;
     public AudioClip? runBear { get => runSong; set => runSong = value; }
-
-    protected override string SpeciesName => Build.Name;
-    protected override float SpeedWhenEnabled => Build.SpeedEnabled;
-    public override int HitChargeThreshold => Build.HitThreshold;
-    public override BodyShapes Shapes => _shapes;
 
     protected override void OnEnable()
     {
@@ -39,7 +26,7 @@ public abstract class BearMoveScript : WalkMoveScript
     public override int ManageMove()
     {
         int r = Random.Range(1, 5);
-        if (container is not HerdContainer { isAlive: true }) return BearSpecies.WhenDead;
+        if (!Alive) return BearSpecies.WhenDead;
         StartCoroutine(r switch { 1 => Eat(), 2 => Sleep(), 3 => Idle(), _ => Search() });
         return BearSpecies.AfterPause;
     }
@@ -47,5 +34,4 @@ public abstract class BearMoveScript : WalkMoveScript
     public new IEnumerator Eat() => Walk.Pause(eatBoolHash, Build.EatSeconds);
     public new IEnumerator Idle() => Walk.Pause(idleBoolHash, Build.IdleSeconds);
     public new IEnumerator Search() => Walk.Search(searchBoolHash, BearSpecies.SearchSpeed, Walk.PauseSeconds);
-    public new IEnumerator Sleep() => Walk.Sleep(sleepBoolHash, Build.SleepSeconds, Build.WakeSeconds, _shapes);
 }

@@ -10,32 +10,18 @@ namespace Veldaro.Animals.Forest.Wolf;
 /// clip <see cref="runWolf"/> on the sound source; the death routine only waits. The black wolf's howl is silent and
 /// its search a halt; see <see cref="WolfLoudMoveScript"/> for the gray and the white.
 /// </summary>
-public abstract class WolfMoveScript : WalkMoveScript
+public abstract class WolfMoveScript : ForestWalkMover
 {
-    protected WolfMoveScript(SpeciesProfile build, bool standsBeforeRun)
-    {
-        Build = build;
-        WalkSpeeds.Set(this, build);
-        _shapes = new BodyShapes(Standing: build.Standing, Lying: build.Lying, BeforeRun: standsBeforeRun ? build.Standing : null);
-    }
+    protected WolfMoveScript(SpeciesProfile build, bool standsBeforeRun) : base(build, standsBeforeRun) { }
 
-    private readonly BodyShapes _shapes;
-
-    public SpeciesProfile Build { get; }
     public int howlTriggerHash;
     /// <summary>The clip the source held when enabled (kept; nothing reads it back).</summary>
     public AudioClip? temp;
     /// <summary>The run clip, put on the source when a run starts.</summary>
     public AudioClip? runWolf { get => runSong; set => runSong = value; }
 
-    protected override string SpeciesName => Build.Name;
-    protected override float SpeedWhenEnabled => Build.SpeedEnabled;
-    public override int HitChargeThreshold => Build.HitThreshold;
     /// <summary>A wolf's hit never marks it wounded.</summary>
     public override bool WoundMarksInjury => false;
-    public override BodyShapes Shapes => _shapes;
-
-    protected bool Alive => container is HerdContainer { isAlive: true };
 
     protected override void OnEnable()
     {
@@ -44,7 +30,6 @@ public abstract class WolfMoveScript : WalkMoveScript
         temp = song?.Clip;
     }
 
-    public new IEnumerator Sleep() => Walk.Sleep(sleepBoolHash, Build.SleepSeconds, Build.WakeSeconds, _shapes);
     public abstract IEnumerator Howl();
     public new abstract IEnumerator Search();
 
