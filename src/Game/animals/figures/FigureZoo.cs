@@ -34,19 +34,24 @@ public static class FigureZoo
 
     public static void BuildForest(Scene scene)
     {
-        Stage(new Vector3(0, 2.6f, -9f), 9f);
+        Stage(new Vector3(0, 2.2f, -5.5f), 10f);
         var figures = SpeciesRegistry.Of(SpeciesFamily.Forest).Select(e => e.Profile!).Where(p => p.Figure != null)
             .OrderByDescending(p => Bulk(SpeciesFigures.For(p, true)))
             .SelectMany(p => p.Movers.Count > 1 ? new[] { (p.Name, true), (p.Name, false) } : [(p.Name, false)]).ToList();
-        int back = figures.Count / 2 + 1;
-        ForestRow(figures[..back], z: 4f, spacing: 3f);
-        ForestRow(figures[back..], z: -1f, spacing: 1.7f);
+        // The big game behind, the small in front, each figure given room by its length.
+        ForestRow(figures[..6], z: 4f);
+        ForestRow(figures[6..], z: -1f);
     }
 
-    private static void ForestRow(List<(string Species, bool Male)> figures, float z, float spacing)
+    private static void ForestRow(List<(string Species, bool Male)> figures, float z)
     {
+        var room = figures.Select(f => SpeciesFigures.For(SpeciesRegistry.Profile(f.Species), f.Male).Bounds.Z * 0.75f + 0.5f).ToList();
+        float x = -room.Sum() * 0.5f;
         for (int i = 0; i < figures.Count; i++)
-            Place(figures[i].Species, figures[i].Male, new Vector3((i - (figures.Count - 1) * 0.5f) * spacing, 0, z), Pose.Idle);
+        {
+            Place(figures[i].Species, figures[i].Male, new Vector3(x + room[i] * 0.5f, 0, z), Pose.Idle);
+            x += room[i];
+        }
     }
 
     public static void BuildPoses(Scene scene)

@@ -39,18 +39,17 @@ public static class MooseFigure
     }
 
     /// <summary>On each side a short beam out from the skull, then a broad flat palm rising up and out like an open
-    /// hand, with five short tines along its upper rim.</summary>
+    /// hand, with five short tines standing along its outer rim.</summary>
     private static void Antlers(FigureDesign d)
     {
         foreach (float side in new[] { -1f, 1f })
         {
             d.Head.Add(Box(new(0.18f * side, 0.14f, 0f), new(0.2f, 0.07f, 0.07f), Antler));
-            d.Head.Add(Box(new(0.48f * side, 0.36f, 0f), new(0.58f, 0.36f, 0.05f), Antler, new(-15f, 20f * side, 35f * side)));
+            d.Head.Add(Box(new(0.42f * side, 0.3f, -0.02f), new(0.55f, 0.05f, 0.46f), Antler, new(0, 0, 38f * side)));
             for (int i = 0; i < 5; i++)
             {
-                float t = i / 4f;
-                var rim = new Vector3((0.28f + 0.36f * t) * side, 0.45f + 0.2f * t, 0.02f);
-                d.Head.Add(Box(rim, new(0.04f, 0.15f, 0.04f), Antler, new(0, 0, -10f * side)));
+                var rim = new Vector3(0.64f * side, 0.5f, -0.22f + 0.1f * i);
+                d.Head.Add(Box(rim, new(0.04f, 0.16f, 0.04f), Antler, new(0, 0, 15f * side)));
             }
         }
     }
