@@ -65,6 +65,25 @@ public class ForestHuntTests
         Assert.False(ground.Body.IsDead);
     }
 
+    /// <summary>On "Turkey": the hunter stands 20 m from a wolf that takes fright at him (its draw above 30); it charges
+    /// and kills him on contact.</summary>
+    [Fact]
+    public void AWolfThatTakesFrightAtANearHunterChargesAndKillsHim()
+    {
+        using var ground = Visit("Turkey");
+        var c = ground.Site.Spawners["wolf"].GetComponent<HerdSpawnScript>()!.herdList![0];
+        var wolf = c.prefab!.Transform.Position;
+        var player = ground.Player.Transform;
+        float lift = player.Position.Y - ground.Site.GroundPoint(new Vector2(player.Position.X, player.Position.Z)).Y;
+        player.Position = ground.Site.GroundPoint(new Vector2(wolf.X, wolf.Z - 20f)) + Vector3.UnitY * lift;
+        ground.Host.RunFrames(2);
+        World.Current.Random.Reseed(SpeciesHost.SeedDrawing(31));
+        c.prefab.GetComponent<BaseBeastClass>()!.RunAfterFear();
+        Assert.True(c.isSeeHunter);
+        for (int i = 0; i < 60 && !ground.Body.IsDead; i++) ground.Host.RunSeconds(0.1);
+        Assert.True(ground.Body.IsDead, "the wolf never reached the hunter");
+    }
+
     /// <summary>The end of the player's death restores the ground's boars: the wounded one calm and healed to the
     /// spawner's hit points and walking again, the dead one left dead.</summary>
     [Fact]

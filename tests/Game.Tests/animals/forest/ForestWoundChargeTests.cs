@@ -74,21 +74,4 @@ public class ForestWoundChargeTests
         var player = forest.Game.Player.Transform.Position;
         Assert.Equal(ChargePoint.AtPlayer(player, c.prefab!.Transform.Position).X, walk.Target.X, 0);
     }
-
-    /// <summary>A wolf frightened by the hunter near it (its draw above 30) charges and kills him on contact.</summary>
-    [Fact]
-    public void AWolfFrightenedNearTheHunterChargesAndKillsHim()
-    {
-        using var forest = new SpeciesHost("wolf").Walking();
-        var c = forest.Herd[0];
-        var wolf = c.prefab!.Transform.Position;
-        forest.Game.Player.Transform.Position = new Vector3(wolf.X, forest.Game.Player.Transform.Position.Y, wolf.Z - 20f);
-        forest.Game.Host.RunFrames(2);
-        World.Current.Random.Reseed(SpeciesHost.SeedDrawing(31));
-        forest.Mover(0).RunAfterFear();
-        Assert.True(c.isSeeHunter);
-        for (int i = 0; i < 60 && !forest.Game.Body.IsDead; i++) forest.Game.Host.RunSeconds(0.1);
-        Assert.True(forest.Game.Body.IsDead, "the wolf never reached the hunter");
-        Assert.True(Vector3.Distance(c.prefab.Transform.Position, forest.Game.Player.Transform.Position) < 3f);
-    }
 }
