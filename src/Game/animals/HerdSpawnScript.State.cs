@@ -10,7 +10,9 @@ public abstract partial class HerdSpawnScript
     public void SaveState()
     {
         isSaveState = true;
-        PlayerPrefs.SetInt(Species.CountStem + sceneName, CountAlive());
+        int alive = CountAlive();
+        Saved(alive);
+        PlayerPrefs.SetInt(Species.CountStem + sceneName, alive);
         PlayerPrefs.SetInt(Species.TimeStem + sceneName, HerdRegrowth.Cut(time));
         PlayerPrefs.SetInt(Species.SecondStem + sceneName, secondSpawn);
     }
@@ -28,10 +30,12 @@ public abstract partial class HerdSpawnScript
         if (!PlayerPrefs.HasKey(Species.SecondStem + sceneName)) return;
         int storedTime = PlayerPrefs.GetInt(Species.TimeStem + sceneName, 0);
         int storedCount = PlayerPrefs.GetInt(Species.CountStem + sceneName, 0);
+        Restoring(storedCount);
         if (atStart && Species.ReadsCounterBack) secondSpawn = PlayerPrefs.GetInt(Species.SecondStem + sceneName, 0);
         var due = Regrow(storedCount, storedTime, secondSpawn, time);
         secondSpawn = due.Counter;
-        if (herdList != null)
+        // A herd still empty (the hare's, before its delayed start-up) is built, not revived.
+        if (herdList is { Count: > 0 })
         {
             int d = due.Alive - CountAlive();
             foreach (var c in herdList)
@@ -44,6 +48,11 @@ public abstract partial class HerdSpawnScript
         else herdList = BuildHerd(due.Alive);
         SaveState();
     }
+
+    /// <summary>Told the living count a save stores (the deer's herd writes a diagnostic line).</summary>
+    protected virtual void Saved(int alive) { }
+    /// <summary>Told the stored living count a restore starts from.</summary>
+    protected virtual void Restoring(int storedCount) { }
 
     /// <summary>The regrowth rule of the species' family (the African game's by default).</summary>
     protected virtual Regrowth Regrow(int storedCount, int storedTime, int counter, long now) =>

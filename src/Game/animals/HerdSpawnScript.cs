@@ -78,7 +78,8 @@ public abstract partial class HerdSpawnScript : BaseSpawnScript
     public override void StartMove(long t)
     {
         time = t;
-        if (!start || herdList == null) return;
+        // No herd yet (none built, or the hare's empty list before its delayed start-up): nothing to walk or store.
+        if (!start || herdList is not { Count: > 0 }) return;
         foreach (var c in herdList)
         {
             c.SetMoverTime(t);

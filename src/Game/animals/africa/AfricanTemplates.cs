@@ -33,12 +33,7 @@ public static class AfricanTemplates
             var box = go.AddComponent<BoxCollider>();
             box.Size = design.Bounds;
             box.Center = new Vector3(0f, design.Bounds.Y * 0.5f, 0f);
-            if (go.Transform.Find("body/neck/head") is { } head)
-            {
-                var headBox = head.GameObject.AddComponent<BoxCollider>();
-                headBox.Size = HeadSize(design);
-                headBox.Center = design.Head.Count > 0 ? design.Head[0].Center : Vector3.Zero;
-            }
+            HeadCollider.Add(go, design);
             var body = go.AddComponent<RigidBody>();
             body.Mass = Mass;
             body.Constraints = RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ;
@@ -58,6 +53,4 @@ public static class AfricanTemplates
         .WhenBool("idle", Pose.Idle)
         .WhenBool("search", Pose.Idle)
         .OnTrigger("run", Pose.Run);
-
-    private static Vector3 HeadSize(FigureDesign d) => d.Head.Count == 0 ? new Vector3(0.3f) : d.Head[0].Size;
 }

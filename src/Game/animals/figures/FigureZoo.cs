@@ -6,12 +6,14 @@ namespace Veldaro.Animals.Figures;
 
 /// <summary>
 /// Development scenes for looking at the figures: "Zoo" stands every African species, male and female, in two rows
-/// on a sandy plain; "ZooPoses" shows a few species in each pose (stand, walk, run, graze, lie dead, charge).
+/// on a sandy plain; "ZooPoses" shows a few species in each pose (stand, walk, run, graze, lie dead, charge);
+/// "ZooForest" stands every forest species, the male in front of the female where the two differ.
 /// </summary>
 public static class FigureZoo
 {
     public const string SceneName = "Zoo";
     public const string PosesSceneName = "ZooPoses";
+    public const string ForestSceneName = "ZooForest";
 
     /// <summary>Every African species, the larger half (by its figure's bounds) in the back row.</summary>
     private static readonly string[] ByBulk =
@@ -28,6 +30,28 @@ public static class FigureZoo
         Row(Big, z: 0f, spacing: 5.5f, male: true);
         Row(Small, z: -12f, spacing: 3.2f, male: true);
         Place("lion", false, new Vector3(Small.Length * 3.2f * 0.5f + 1.5f, 0, -12f), Pose.Idle);
+    }
+
+    public static void BuildForest(Scene scene)
+    {
+        Stage(new Vector3(0, 2.2f, -5.5f), 10f);
+        var figures = SpeciesRegistry.Of(SpeciesFamily.Forest).Select(e => e.Profile!).Where(p => p.Figure != null)
+            .OrderByDescending(p => Bulk(SpeciesFigures.For(p, true)))
+            .SelectMany(p => p.Movers.Count > 1 ? new[] { (p.Name, true), (p.Name, false) } : [(p.Name, false)]).ToList();
+        // The big game behind, the small in front, each figure given room by its length.
+        ForestRow(figures[..6], z: 4f);
+        ForestRow(figures[6..], z: -1f);
+    }
+
+    private static void ForestRow(List<(string Species, bool Male)> figures, float z)
+    {
+        var room = figures.Select(f => SpeciesFigures.For(SpeciesRegistry.Profile(f.Species), f.Male).Bounds.Z * 0.75f + 0.5f).ToList();
+        float x = -room.Sum() * 0.5f;
+        for (int i = 0; i < figures.Count; i++)
+        {
+            Place(figures[i].Species, figures[i].Male, new Vector3(x + room[i] * 0.5f, 0, z), Pose.Idle);
+            x += room[i];
+        }
     }
 
     public static void BuildPoses(Scene scene)

@@ -12,6 +12,7 @@ public abstract partial class ForestBeastMover : IWalker
     private static readonly int HitTriggerHash = Animator.StringToHash("hit");
 
     long IWalker.WalkTime => time;
+    int IWalker.ManageMove() => ChoosePause();
     /// <summary>The charging walk of a hit is the shared walk itself (not a message receiver, so the records' walk
     /// orders reach only the species that expose one).</summary>
     IEnumerator IWalker.MoveToTarget(Vector3 target) => Walk.Route(target);

@@ -10,7 +10,7 @@ namespace Veldaro.Animals.Forest;
 /// spawners reach them: their game time, speeds, flight and attack flags, the run start and the reset at a revival,
 /// all on the shared <see cref="Animals.Walk"/> that the walking species use too (see the Hooks part for its
 /// defaults). A species that walks exposes the walk as its "MoveToTarget" and its hit as "KillBirdWithForce"
-/// (<see cref="Walk.Route"/>, <see cref="Walk.Hit"/>); until then the animal stands where it was placed.
+/// (<see cref="Walk.Route"/>, <see cref="Walk.Hit"/>).
 /// </summary>
 public abstract partial class ForestBeastMover : BaseBeastClass
 {
@@ -52,10 +52,18 @@ public abstract partial class ForestBeastMover : BaseBeastClass
     /// <summary>The species key, set when enabled.</summary>
     protected abstract string SpeciesName { get; }
 
+    /// <summary>The speed set when enabled, before the first walk.</summary>
+    public const float SpeedWhenEnabled = 1.5f;
+
+    /// <summary>A live animal kills the player on contact and its carcass locks when touched (the boar's rule).</summary>
+    protected virtual bool KillsPlayer => false;
+
     protected virtual void OnEnable()
     {
         name = SpeciesName;
-        speed = speedWalk;
+        speed = SpeedWhenEnabled;
+        isKillPlayer = isFrozen = KillsPlayer;
+        beastCollider = GetComponent<Engine.Physics.BoxCollider>();
         anim = GetComponent<Animator>();
         song = GetComponent<AudioSource>();
     }
@@ -74,8 +82,19 @@ public abstract partial class ForestBeastMover : BaseBeastClass
     /// <summary>Back to life and calm after a revival or a restore.</summary>
     public virtual void RestoreState() => Walk.Restore();
 
-    /// <summary>The species' pause choice; none by default (returns the seconds before the next pause).</summary>
-    public virtual int ManageMove() => 0;
+    /// <summary>The species' pause choice, which the walk calls when a pause falls due; none by default (returns the
+    /// seconds before the next pause).</summary>
+    protected virtual int ChoosePause() => 0;
+
+    /// <summary>The walk message: the shared walk to <paramref name="target"/>, for the species that walk by it.</summary>
+    protected IEnumerator WalkTo(Vector3 target) => Walk.Route(target);
+
+    /// <summary>The hit message's payload: [0] the force, [1] the energy (an integer).</summary>
+    protected static (Vector3 Force, int Energy) ReadHit(object[] payload) =>
+        (payload.Length > 0 && payload[0] is Vector3 f ? f : Vector3.Zero, payload.Length > 1 ? Convert.ToInt32(payload[1]) : 0);
+
+    /// <summary>Does nothing: these species' records order no charge.</summary>
+    public virtual void SetAttackPersonage() => Log.Debug($"{SpeciesName}: no charge is ordered for this species");
 
     /// <summary>The routine started at a death; none by default.</summary>
     public virtual IEnumerator Death() { yield break; }

@@ -20,6 +20,8 @@ public abstract class ForestContainer : HerdContainer
         this.timeSpawn = timeSpawn;
     }
 
+    /// <summary>The animal's mover.</summary>
+    public BaseMoveScript? MoveScript { get => moveScript; set => moveScript = value; }
     public Vector3 StartPosition { get => startPosition; set => startPosition = value; }
     public Vector3 FinishPosition { get => finishPosition; set => finishPosition = value; }
     public long TimeStartMoving { get => timeStartMoving; set => timeStartMoving = value; }

@@ -15,7 +15,7 @@ public abstract class ForestDirectContainer<TMover> : ForestContainer where TMov
     protected ForestDirectContainer(bool isAlive, long timeStartMoving, long timeDeath, int timeWaitMoving, int timeSpawn, List<Vector3> points, int hp)
         : base(isAlive, timeStartMoving, timeDeath, timeWaitMoving, timeSpawn, points, hp) { }
 
-    public TMover? MoveScript { get => moveScript; set => moveScript = value; }
+    public new TMover? MoveScript { get => moveScript; set => moveScript = value; }
 
     public override void LinkMover(GameObject instance, ISpawnScript spawner, GameObject? player)
     {

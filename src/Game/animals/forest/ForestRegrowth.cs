@@ -2,10 +2,10 @@ namespace Veldaro.Animals.Forest;
 
 /// <summary>
 /// The forest herds' regrowth as a pure function. The elapsed seconds are the wrapped 32-bit difference between now
-/// and the stored time (the low 32 bits of the save's game time), taken signed, so a game time that went backwards
-/// gives a negative elapsed time and can leave the herd with no animal alive; the rest is 64-bit arithmetic. A
-/// <c>timeSpawn</c> of 0 counts no whole periods. The regrown count is clamped to the herd; the counter carries the
-/// excess of a remainder above <c>timeSpawn</c>.
+/// and the stored time (the low 32 bits of the save's game time), taken signed; a game time that went backwards (a
+/// clock set back) counts as no time at all, so it regrows nothing and never takes away the stored living animals.
+/// The rest is 64-bit arithmetic. A <c>timeSpawn</c> of 0 counts no whole periods. The regrown count is clamped to the
+/// herd; the counter carries the excess of a remainder above <c>timeSpawn</c>.
 /// </summary>
 public static class ForestRegrowth
 {
@@ -27,6 +27,6 @@ public static class ForestRegrowth
         return new Regrowth((int)Math.Clamp(target, 0, Math.Max(0, herdSize)), counter);
     }
 
-    /// <summary>Signed seconds from the stored 32-bit time to now, wrapped in 32 bits.</summary>
-    public static long Elapsed(int storedTime, long now) => unchecked((int)((uint)now - (uint)storedTime));
+    /// <summary>Seconds from the stored 32-bit time to now, wrapped in 32 bits; 0 when now lies before it.</summary>
+    public static long Elapsed(int storedTime, long now) => Math.Max(0, unchecked((int)((uint)now - (uint)storedTime)));
 }

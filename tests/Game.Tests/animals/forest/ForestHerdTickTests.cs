@@ -125,7 +125,7 @@ public class ForestHerdTickTests
     }
 
     [Fact]
-    public void AGameTimeThatWentBackwardsBuildsOnlyDeadRecordsThatAreHiddenAtOnce()
+    public void AGameTimeThatWentBackwardsKeepsTheStoredLivingAnimalsAndHidesTheDeadAtOnce()
     {
         var store = new Veldaro.Engine.Storage.MemoryKeyValueStore();
         store.SetInt("deer_countBirdFrance", 1);
@@ -133,8 +133,8 @@ public class ForestHerdTickTests
         store.SetInt("deer_secondFrance", 0);
         using var forest = new ForestHost(store: store).Boot();
         forest.StartGame(T);
-        Assert.Equal(0, forest.Alive);
-        Assert.All(forest.Herd, c => Assert.False(c.prefab!.ActiveSelf));
-        Assert.Equal(0, store.GetInt("deer_countBirdFrance"));
+        Assert.Equal(1, forest.Alive);
+        Assert.All(forest.Herd.Where(c => !c.isAlive), c => Assert.False(c.prefab!.ActiveSelf));
+        Assert.Equal(1, store.GetInt("deer_countBirdFrance"));
     }
 }

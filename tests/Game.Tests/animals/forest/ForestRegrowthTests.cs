@@ -25,8 +25,8 @@ public class ForestRegrowthTests
     [InlineData(9, T, 0, T + 10L, 180, 5, 5, 0)]
     // a zero timeSpawn counts no periods: the remainder alone brings one back
     [InlineData(2, T, 0, T + 3L, 0, 5, 3, 3)]
-    // a game time that went backwards regrows nothing and may leave only dead records
-    [InlineData(2, T, 10, T - 500L, 180, 5, 0, 10)]
+    // a game time that went backwards counts as no time: it regrows nothing and keeps the stored living animals
+    [InlineData(2, T, 10, T - 500L, 180, 5, 2, 10)]
     [InlineData(4, T, 0, T - 100L, 180, 5, 4, 0)]
     // saved just before 2038's 32-bit wrap, back 370 s later
     [InlineData(1, int.MaxValue - 9, 0, Wrap + 360L, 180, 5, 3, 0)]
@@ -37,9 +37,9 @@ public class ForestRegrowthTests
     }
 
     [Fact]
-    public void TheElapsedTimeIsTheSignedWrapped32BitDifference()
+    public void TheElapsedTimeIsTheWrapped32BitDifferenceAndNeverNegative()
     {
         Assert.Equal(15L, ForestRegrowth.Elapsed(HerdRegrowth.Cut(Wrap - 10), Wrap + 5));
-        Assert.Equal(-20L, ForestRegrowth.Elapsed(T, T - 20L));
+        Assert.Equal(0L, ForestRegrowth.Elapsed(T, T - 20L));
     }
 }

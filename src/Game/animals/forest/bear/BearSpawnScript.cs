@@ -17,5 +17,8 @@ public class BearSpawnScript : ForestSpawnScript
 
     public int CountAliveBear() => CountAlive();
 
+    /// <summary>The herd's records in creation order; absent until the herd is built.</summary>
+    public List<HerdContainer>? bearList => herdList;
+
     protected override HerdContainer CreateContainer(bool alive, List<Vector3> points, int hp) => new BearContainer(alive, 0, 0, RecordWait, RecordSpawn, points, hp);
 }

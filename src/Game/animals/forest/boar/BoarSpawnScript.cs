@@ -24,6 +24,9 @@ public class BoarSpawnScript : ForestSpawnScript
 
     public int CountAliveBoar() => CountAlive();
 
+    /// <summary>The herd's records in creation order; absent until the herd is built.</summary>
+    public List<HerdContainer>? boarList => herdList;
+
     /// <summary>The first boar ever killed sends its event and sets its flag.</summary>
     public override void Death()
     {

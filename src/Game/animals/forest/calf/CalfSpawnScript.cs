@@ -18,5 +18,8 @@ public class CalfSpawnScript : ForestSpawnScript
 
     public int CountAliveсalf() => CountAlive();
 
+    /// <summary>The herd's records in creation order; absent until the herd is built.</summary>
+    public List<HerdContainer>? сalfList => herdList;
+
     protected override HerdContainer CreateContainer(bool alive, List<Vector3> points, int hp) => new CalfContainer(alive, 0, 0, RecordWait, RecordSpawn, points, HP);
 }

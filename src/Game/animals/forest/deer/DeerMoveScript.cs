@@ -9,28 +9,11 @@ namespace Veldaro.Animals.Forest.Deer;
 /// never charges. A run always gives the standing shape first; a revival fires "run" once so the figure leaves the
 /// dead pose.
 /// </summary>
-public abstract class DeerMoveScript : WalkMoveScript
+public abstract class DeerMoveScript : ForestWalkMover
 {
-    protected DeerMoveScript(SpeciesProfile build)
-    {
-        Build = build;
-        WalkSpeeds.Set(this, build);
-        _shapes = new BodyShapes(Standing: build.Standing, Lying: build.Lying, BeforeRun: build.Standing);
-    }
-
-    private readonly BodyShapes _shapes;
-
-    /// <summary>The build's walk (<see cref="DeerSpecies.B"/> or <see cref="DeerSpecies.G"/>).</summary>
-    public SpeciesProfile Build { get; }
-
-    protected override string SpeciesName => Build.Name;
-    protected override float SpeedWhenEnabled => Build.SpeedEnabled;
-    /// <summary>A wounded deer runs, it never turns on the hunter.</summary>
-    public override int HitChargeThreshold => Build.HitThreshold;
-    /// <summary>Every run start first gives the box the standing shape, also for a dead deer.</summary>
-    public override BodyShapes Shapes => _shapes;
-
-    private bool Alive => container is HerdContainer { isAlive: true };
+    /// <summary>The build's walk (<see cref="DeerSpecies.B"/> or <see cref="DeerSpecies.G"/>); a wounded deer runs, it
+    /// never turns on the hunter.</summary>
+    protected DeerMoveScript(SpeciesProfile build) : base(build) { }
 
     /// <summary>Draws the pause (1 eat, 2 sleep, 3 idle) and starts it; returns the seconds it adds before the next
     /// pause, or the build's dead value without starting anything for a dead record.</summary>
@@ -48,7 +31,6 @@ public abstract class DeerMoveScript : WalkMoveScript
 
     public new IEnumerator Eat() => Walk.Pause(eatBoolHash, Build.EatSeconds, Build.PauseBools);
     public new IEnumerator Idle() => Walk.Pause(idleBoolHash, Build.IdleSeconds, Build.PauseBools);
-    public new IEnumerator Sleep() => Walk.Sleep(sleepBoolHash, Build.SleepSeconds, Build.WakeSeconds, _shapes);
 
     public override void RestoreState()
     {

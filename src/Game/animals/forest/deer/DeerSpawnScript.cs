@@ -17,5 +17,11 @@ public class DeerSpawnScript : ForestSpawnScript
 
     public int CountAliveDeer() => CountAlive();
 
+    /// <summary>The herd's records in creation order; absent until the herd is built.</summary>
+    public List<HerdContainer>? deerList => herdList;
+
+    protected override void Saved(int alive) => Log.Debug("save " + alive);
+    protected override void Restoring(int storedCount) => Log.Debug("restore " + storedCount);
+
     protected override HerdContainer CreateContainer(bool alive, List<Vector3> points, int hp) => new DeerContainer(alive, 0, 0, RecordWait, RecordSpawn, points, hp);
 }

@@ -32,6 +32,7 @@ public static class DeerTemplates
         // The build's standing shape, the one its run and wake-up give back.
         box.Center = build.Standing.Center;
         box.Size = build.Standing.Size;
+        HeadCollider.Add(go, design);
         var body = go.AddComponent<RigidBody>();
         body.Mass = Mass;
         body.Constraints = RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ;

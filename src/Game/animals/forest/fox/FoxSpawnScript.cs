@@ -16,6 +16,9 @@ public class FoxSpawnScript : ForestSpawnScript
 
     public int CountAlivefox() => CountAlive();
 
+    /// <summary>The herd's records in creation order; absent until the herd is built.</summary>
+    public List<HerdContainer>? foxList => herdList;
+
     /// <summary>A revived or restored fox gets 100 hit points, more than it started with.</summary>
     protected override int ReviveHitPoints(HerdContainer c) => FoxSpecies.Profile.ReviveHitPoints!.Value;
 

@@ -20,8 +20,16 @@ public class HareSpawnScript : ForestSpawnScript
 
     public int CountAliveHare() => CountAlive();
 
-    /// <summary>The start-up runs 0.2 s after creation.</summary>
-    protected override void Start() => StartCoroutine(DelayStart());
+    /// <summary>The herd's records in creation order; absent until the herd is built.</summary>
+    public List<HerdContainer>? hareList => herdList;
+
+    /// <summary>The start-up runs 0.2 s after creation; until then the herd is an empty list, so the hunt's calls
+    /// that arrive first (a shot's fright, a tick, the living count) find no animal rather than no list.</summary>
+    protected override void Start()
+    {
+        herdList ??= new List<HerdContainer>();
+        StartCoroutine(DelayStart());
+    }
 
     public System.Collections.IEnumerator DelayStart()
     {

@@ -17,5 +17,8 @@ public class MooseSpawnScript : ForestSpawnScript
 
     public int CountAliveMoose() => CountAlive();
 
+    /// <summary>The herd's records in creation order; absent until the herd is built.</summary>
+    public List<HerdContainer>? mooseList => herdList;
+
     protected override HerdContainer CreateContainer(bool alive, List<Vector3> points, int hp) => new MooseContainer(alive, 0, 0, RecordWait, RecordSpawn, points, hp);
 }

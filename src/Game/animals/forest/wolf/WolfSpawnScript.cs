@@ -17,5 +17,8 @@ public class WolfSpawnScript : ForestSpawnScript
 
     public int CountAliveWolf() => CountAlive();
 
+    /// <summary>The herd's records in creation order; absent until the herd is built.</summary>
+    public List<HerdContainer>? wolfList => herdList;
+
     protected override HerdContainer CreateContainer(bool alive, List<Vector3> points, int hp) => new WolfContainer(alive, 0, 0, RecordWait, RecordSpawn, points, hp);
 }
