@@ -16,6 +16,8 @@ namespace Veldaro.Lodge;
 public static class LodgeRooms
 {
     public const float HalfWidth = 12f, HalfDepth = 8f, Height = 3.6f, Partition = 4f, Doorway = 1.8f;
+    /// <summary>How high a zone's hint light floats above the floor.</summary>
+    public const float IconHeight = 2.3f;
 
     internal static readonly Color Planks = new(0.45f, 0.31f, 0.19f);
     internal static readonly Color Logs = new(0.55f, 0.39f, 0.24f);
@@ -76,7 +78,8 @@ public static class LodgeRooms
         box.Size = size;
         var icon = new GameObject(name + " icon");
         icon.Transform.SetParent(zone.Transform, false);
-        icon.Transform.LocalPosition = new Vector3(0f, 2.6f - size.Y / 2f, 0f);
+        // Below the signs, so from the doorway the light does not cover the name.
+        icon.Transform.LocalPosition = new Vector3(0f, IconHeight - size.Y / 2f, 0f);
         icon.Transform.LocalScale = new Vector3(0.22f, 0.22f, 0.22f);
         icon.Transform.Rotation = Quaternion.Euler(45f, 45f, 0f);
         var r = icon.AddComponent<MeshRenderer>();

@@ -19,28 +19,24 @@ internal static class LodgeSignPicture
     public static SKRect Cell(int index) =>
         SKRect.Create(index % Columns * CellWidth, MapHeight + index / Columns * CellHeight, CellWidth, CellHeight);
 
-    /// <param name="signs">Each sign's icon, name and, for a closed zone, the line saying when it opens.</param>
-    public static Texture Draw(IReadOnlyList<(LodgeSignIcon Icon, string Name, string? Closed)> signs)
+    /// <param name="signs">Each zone sign's icon, name and, for a closed zone, the line saying when it opens.</param>
+    /// <param name="rooms">Each doorway sign's zones (icon, name, whether closed), one line each.</param>
+    public static Texture Draw(IReadOnlyList<(LodgeSignIcon Icon, string Name, string? Closed)> signs,
+        IReadOnlyList<(LodgeSignIcon Icon, string Name, bool Closed)[]> rooms)
     {
         using var map = Picture.ToBitmap(LodgePictures.WorldMap());
-        return Picture.Create(Width, Height(signs.Count), c =>
+        return Picture.Create(Width, Height(signs.Count + rooms.Count), c =>
         {
             c.DrawBitmap(map, SKRect.Create(0, 0, Width, MapHeight));
             for (int i = 0; i < signs.Count; i++) Sign(c, Cell(i), signs[i].Icon, signs[i].Name, signs[i].Closed);
+            for (int i = 0; i < rooms.Count; i++) Room(c, Cell(signs.Count + i), rooms[i]);
         }, "lodge_signs");
     }
 
     private static void Sign(SKCanvas c, SKRect cell, LodgeSignIcon icon, string name, string? closed)
     {
-        // Opaque to the edges: the board's colour bleeds into the texels round it.
-        using var frame = new SKPaint { Color = new SKColor(58, 36, 20) };
-        c.DrawRect(cell, frame);
-        using var board = new SKPaint { Color = closed == null ? new SKColor(36, 56, 44) : new SKColor(52, 50, 46), IsAntialias = true };
-        var inner = SKRect.Inflate(cell, -10, -10);
-        c.DrawRoundRect(inner, 12, 12, board);
-        using var rim = new SKPaint { Color = new SKColor(196, 160, 96), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
-        c.DrawRoundRect(SKRect.Inflate(inner, -8, -8), 8, 8, rim);
-        var ink = closed == null ? new SKColor(250, 232, 180) : new SKColor(190, 182, 166);
+        Board(c, cell, closed != null);
+        var ink = Ink(closed != null);
         float iconSide = cell.Height - 56;
         LodgeSignIcons.Draw(c, icon, cell.Left + 30, cell.Top + 28, iconSide, ink);
         float left = cell.Left + 44 + iconSide, width = cell.Right - 30 - left;
@@ -51,6 +47,37 @@ internal static class LodgeSignPicture
         var note = Fit(closed, 34f, width);
         TextRasterizer.Draw(c, note, TextAlign.Center, left, cell.Bottom - 36 - note.Height, width, new SKColor(232, 190, 96));
     }
+
+    /// <summary>A doorway's sign: a line per zone of the room beyond, each with its icon, a closed one dimmed.</summary>
+    private static void Room(SKCanvas c, SKRect cell, (LodgeSignIcon Icon, string Name, bool Closed)[] zones)
+    {
+        Board(c, cell, closed: false);
+        float row = (cell.Height - 44) / zones.Length, side = row - 14;
+        for (int i = 0; i < zones.Length; i++)
+        {
+            float top = cell.Top + 22 + i * row;
+            var ink = Ink(zones[i].Closed);
+            LodgeSignIcons.Draw(c, zones[i].Icon, cell.Left + 36, top + 7, side, ink);
+            float left = cell.Left + 52 + side, width = cell.Right - 30 - left;
+            var line = Fit(zones[i].Name, 46f, width);
+            TextRasterizer.Draw(c, line, TextAlign.Left, left, top + (row - line.Height) / 2f, width, ink);
+        }
+    }
+
+    /// <summary>The painted board: a dark frame, a green face (grey when its zone is closed) and a brass rim.</summary>
+    private static void Board(SKCanvas c, SKRect cell, bool closed)
+    {
+        // Opaque to the edges: the board's colour bleeds into the texels round it.
+        using var frame = new SKPaint { Color = new SKColor(58, 36, 20) };
+        c.DrawRect(cell, frame);
+        using var board = new SKPaint { Color = closed ? new SKColor(52, 50, 46) : new SKColor(36, 56, 44), IsAntialias = true };
+        var inner = SKRect.Inflate(cell, -10, -10);
+        c.DrawRoundRect(inner, 12, 12, board);
+        using var rim = new SKPaint { Color = new SKColor(196, 160, 96), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+        c.DrawRoundRect(SKRect.Inflate(inner, -8, -8), 8, 8, rim);
+    }
+
+    private static SKColor Ink(bool closed) => closed ? new SKColor(190, 182, 166) : new SKColor(250, 232, 180);
 
     /// <summary>One line at <paramref name="size"/>, smaller until it fits <paramref name="width"/>.</summary>
     private static TextLayout Fit(string text, float size, float width)

@@ -8,8 +8,9 @@ namespace Veldaro.Lodge;
 
 /// <summary>
 /// The zones' signs (<see cref="LodgeSpots"/>) and the map lying on the map table, as one mesh over one picture
-/// (<see cref="LodgeSignPicture"/>), carrying the lodge's light in its vertex colours like the rooms. A sign reads
-/// from both of its faces; the sign of a zone still closed at the player's level says from which level it opens.
+/// (<see cref="LodgeSignPicture"/>), carrying the lodge's light in its vertex colours like the rooms, and the signs over
+/// the side rooms' doorways naming what is inside. A sign reads from both of its faces; the sign of a zone still closed
+/// at the player's level says from which level it opens.
 /// Built with the lodge, in the language of that moment.
 /// </summary>
 public static class LodgeSigns
@@ -28,24 +29,28 @@ public static class LodgeSigns
         int level = PlayerPrefs.GetInt(LevelScript.KEY_CURRENT_LEVEL, 0);
         var spots = LodgeSpots.All;
         var faces = new List<(LodgeSignIcon, string, string?)>(spots.Count);
+        string Opens(LodgeSpot z) => LodgeTexts.Get("level", "Level") + " " + z.FromLevel.ToString(CultureInfo.InvariantCulture);
         foreach (var spot in spots)
-            faces.Add((spot.Icon, LodgeTexts.Get(spot.TextKey, spot.Fallback), spot.OpenAt(level) ? null
-                : LodgeTexts.Get("level", "Level") + " " + spot.FromLevel.ToString(CultureInfo.InvariantCulture)));
-        var picture = LodgeSignPicture.Draw(faces);
+            faces.Add((spot.Icon, LodgeTexts.Get(spot.TextKey, spot.Fallback), spot.OpenAt(level) ? null : Opens(spot)));
+        var rooms = LodgeSpots.Doorways.Select(d => d.Inside.Select(z => z.OpenAt(level)
+            ? (z.Icon, LodgeTexts.Get(z.TextKey, z.Fallback), false)
+            : (z.Icon, LodgeTexts.Get(z.TextKey, z.Fallback) + " (" + Opens(z) + ")", true)).ToArray()).ToList();
+        var picture = LodgeSignPicture.Draw(faces, rooms);
 
         var b = new MeshBuilder();
         float pw = picture.Width, ph = picture.Height;
-        for (int i = 0; i < spots.Count; i++)
+        var boards = spots.Select(s => (s.Sign, s.Facing, s.SignScale)).Concat(LodgeSpots.Doorways.Select(d => (d.Sign, d.Facing, 1f))).ToList();
+        for (int i = 0; i < boards.Count; i++)
         {
             var cell = LodgeSignPicture.Cell(i);
             var uv0 = new Vector2(cell.Left / pw, cell.Top / ph);
             var uv1 = new Vector2(cell.Right / pw, cell.Bottom / ph);
-            var n = spots[i].Facing;
+            var (at, n, scale) = boards[i];
             // The viewer looks along −n; his right is then (−n.z, 0, n.x).
-            var right = new Vector3(-n.Z, 0f, n.X) * (SignWidth / 2f);
-            var up = Vector3.UnitY * (SignHeight / 2f);
-            Face(b, spots[i].Sign + n * 0.01f, n, right, up, uv0, uv1, air, lamps);
-            Face(b, spots[i].Sign - n * 0.01f, -n, -right, up, uv0, uv1, air, lamps);
+            var right = new Vector3(-n.Z, 0f, n.X) * (scale * SignWidth / 2f);
+            var up = Vector3.UnitY * (scale * SignHeight / 2f);
+            Face(b, at + n * 0.01f, n, right, up, uv0, uv1, air, lamps);
+            Face(b, at - n * 0.01f, -n, -right, up, uv0, uv1, air, lamps);
         }
         var mapCenter = LodgeSpots.Map.At + new Vector3(0f, TableTop + 0.012f, 0f);
         // Seen from the start (south of the table), north at the far edge.

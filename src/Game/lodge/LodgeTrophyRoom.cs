@@ -20,7 +20,7 @@ internal static class LodgeTrophyRoom
 
         // The trophy wall: three heads, two skull mounts between them, all facing west out of the east wall.
         float tz = LodgeSpots.Trophy.At.Z;
-        foreach (float dz in new[] { -1.4f, 0f, 1.4f }) Head(b, new(w, 1.95f, tz + dz), -Vector3.UnitX);
+        foreach (float dz in new[] { -1.4f, 0f, 1.4f }) Head(b, new(w, 1.85f, tz + dz), -Vector3.UnitX, 1.3f);
         foreach (float dz in new[] { -0.7f, 0.7f }) Skull(b, new(w, 2.15f, tz + dz), -Vector3.UnitX, 0.8f);
         // Skull mounts facing south out of the north wall.
         foreach (float x in new[] { 6.5f, 9.5f }) Skull(b, new(x, 2.2f, d), -Vector3.UnitZ, 1f);
@@ -46,12 +46,12 @@ internal static class LodgeTrophyRoom
     }
 
     /// <summary>A mounted deer head on its plaque, the plaque's back at <paramref name="wall"/>, looking along
-    /// <paramref name="out"/> (−x or −z).</summary>
-    private static void Head(LodgeBlocks b, Vector3 wall, Vector3 @out)
+    /// <paramref name="out"/> (−x or −z), <paramref name="scale"/> times the size of a roe buck's.</summary>
+    private static void Head(LodgeBlocks b, Vector3 wall, Vector3 @out, float scale)
     {
         var side = new Vector3(@out.Z, 0f, -@out.X);
-        Vector3 At(float along, float up, float across) => wall + @out * along + Vector3.UnitY * up + side * across;
-        Vector3 Size(float along, float up, float across) => Abs(@out * along + Vector3.UnitY * up + side * across);
+        Vector3 At(float along, float up, float across) => wall + (@out * along + Vector3.UnitY * up + side * across) * scale;
+        Vector3 Size(float along, float up, float across) => Abs(@out * along + Vector3.UnitY * up + side * across) * scale;
         b.Block("Plaque", At(0.04f, 0f, 0f), Size(0.08f, 0.6f, 0.46f), Plaque, collider: false);
         b.Block("Neck", At(0.22f, -0.05f, 0f), Size(0.3f, 0.36f, 0.3f), Fur, collider: false);
         b.Block("Head", At(0.46f, 0.08f, 0f), Size(0.32f, 0.24f, 0.24f), Fur * 1.08f, collider: false);
@@ -59,7 +59,7 @@ internal static class LodgeTrophyRoom
         foreach (float s in new[] { -1f, 1f })
         {
             b.Block("Ear", At(0.36f, 0.22f, s * 0.17f), Size(0.05f, 0.14f, 0.1f), Fur * 0.9f, collider: false);
-            Antlers(b, At(0.4f, 0.2f, s * 0.08f), @out, side * s, 1f);
+            Antlers(b, At(0.4f, 0.2f, s * 0.08f), @out, side * s, scale);
         }
     }
 

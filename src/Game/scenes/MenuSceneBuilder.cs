@@ -18,7 +18,7 @@ public static class MenuSceneBuilder
     public const float Width = 2f * LodgeRooms.HalfWidth, Depth = 2f * LodgeRooms.HalfDepth, Height = LodgeRooms.Height;
     /// <summary>Where the player stands when the lodge opens: the hall's south half, facing the map table, with the
     /// notice board beside the hearth in view beyond it.</summary>
-    public static readonly Vector3 StartFeet = new(0f, 0f, -3.6f);
+    public static readonly Vector3 StartFeet = new(0f, 0f, -5f);
 
     public static void Build(Scene scene)
     {

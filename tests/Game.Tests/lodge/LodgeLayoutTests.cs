@@ -59,7 +59,7 @@ public class LodgeLayoutTests
     }
 
     /// <summary>The returning player opens the lodge looking at the map table across the hall, the notice board in
-    /// view beyond it with nothing between.</summary>
+    /// view beyond it with nothing between, and the signs over both side rooms' doorways in view too.</summary>
     [Fact]
     public void TheReturningPlayerStartsFacingTheMapTableWithTheNoticeBoardInView()
     {
@@ -69,7 +69,9 @@ public class LodgeLayoutTests
         var toTable = Vector3.Normalize(table - eye.Transform.Position);
         var ahead = Vector3.Normalize(eye.Transform.Forward with { Y = 0f });
         Assert.True(Vector3.Dot(ahead, Vector3.Normalize(toTable with { Y = 0f })) > 0.99f, $"looking along {ahead}, not at the map table");
-        foreach (var seen in new[] { table, LodgeSpots.Info.Sign, GameObject.Find("Lodge/Board frame")!.Transform.Position })
+        var seens = new[] { table, LodgeSpots.Info.Sign, GameObject.Find("Lodge/Board frame")!.Transform.Position }
+            .Concat(LodgeSpots.Doorways.Select(d => d.Sign));
+        foreach (var seen in seens)
         {
             var screen = eye.WorldToScreenPoint(seen);
             Assert.True(screen.Z > 0f && screen.X > 0f && screen.X < eye.PixelWidth && screen.Y > 0f && screen.Y < eye.PixelHeight,
@@ -90,10 +92,7 @@ public class LodgeLayoutTests
 
     public static TheoryData<string> Zones() => new(LodgeSpots.All.Select(s => s.Zone));
 
-    /// <summary>
-    /// Each zone's sign hangs above the zone, turns its face to the room's doorway with nothing in between, and stands
-    /// at least 30 pixels tall on the 720-pixel screen seen from there.
-    /// </summary>
+    /// <summary>Each zone's sign hangs above the zone and reads from the room's doorway (the hall's from the start).</summary>
     [Theory]
     [MemberData(nameof(Zones))]
     public void EachSignHangsAboveItsZoneAndReadsFromItsDoorway(string zoneName)
@@ -103,16 +102,36 @@ public class LodgeLayoutTests
         host.LoadScene(MenuSceneBuilder.SceneName);
         host.RunFrames(2);
         var spot = LodgeSpots.All.Single(s => s.Zone == zoneName);
-        var from = Doorway(spot);
-        var toViewer = from - spot.Sign;
         Assert.InRange(spot.Sign.Y, 2.2f, LodgeRooms.Height);
         var outside = Vector2.Max(Vector2.Abs(new Vector2(spot.Sign.X - spot.At.X, spot.Sign.Z - spot.At.Z)) - new Vector2(spot.Size.X, spot.Size.Z) / 2f, Vector2.Zero);
         Assert.True(outside.Length() < 1.2f, $"the sign is {outside.Length():0.00} m off its zone");
-        Assert.True(Vector3.Dot(Vector3.Normalize(toViewer), spot.Facing) > 0.3f, "the sign turns away from the doorway");
-        Assert.False(Physics.Linecast(from, spot.Sign + spot.Facing * 0.05f, out var hit, queryTriggerInteraction: QueryTriggerInteraction.Ignore),
-            $"{hit.Collider?.GameObject.Name} stands between the doorway and the sign");
-        float pixels = 720f * LodgeSigns.SignHeight / (2f * toViewer.Length() * MathF.Tan(62f / 2f * MathF.PI / 180f));
-        Assert.True(pixels >= 30f, $"the sign is {pixels:0} pixels tall from the doorway");
+        AssertReadable(Doorway(spot), spot.Sign, spot.Facing, spot.SignScale);
+    }
+
+    /// <summary>The signs over the side rooms' doorways read from the returning player's start in the hall.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void EachDoorwaySignReadsFromTheStart(int doorway)
+    {
+        using var host = new HeadlessHost();
+        host.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
+        host.LoadScene(MenuSceneBuilder.SceneName);
+        host.RunFrames(2);
+        var (sign, facing, _) = LodgeSpots.Doorways[doorway];
+        AssertReadable(MenuSceneBuilder.StartFeet + new Vector3(0f, PlayerRig.EyeHeight, 0f), sign, facing, 1f);
+    }
+
+    /// <summary>A sign turns its face to the eye with nothing in between and stands at least 30 pixels tall on the
+    /// 720-pixel screen (the lodge camera's 62° view) seen from there.</summary>
+    private static void AssertReadable(Vector3 eye, Vector3 sign, Vector3 facing, float scale)
+    {
+        var toViewer = eye - sign;
+        Assert.True(Vector3.Dot(Vector3.Normalize(toViewer), facing) > 0.3f, "the sign turns away from the viewer");
+        Assert.False(Physics.Linecast(eye, sign + facing * 0.05f, out var hit, queryTriggerInteraction: QueryTriggerInteraction.Ignore),
+            $"{hit.Collider?.GameObject.Name} stands between the viewer and the sign");
+        float pixels = 720f * scale * LodgeSigns.SignHeight / (2f * toViewer.Length() * MathF.Tan(62f / 2f * MathF.PI / 180f));
+        Assert.True(pixels >= 30f, $"the sign is {pixels:0} pixels tall from {eye}");
     }
 
     /// <summary>The new furniture and the signs add no draws of their own: under the lodge only the lit rooms, the
@@ -129,7 +148,7 @@ public class LodgeLayoutTests
         Assert.Equal(["Embers", "Rooms", LodgeSigns.ObjectName], drawn);
         var signs = lodge.Transform.Find(LodgeSigns.ObjectName)!.GetComponent<MeshRenderer>()!;
         Assert.True(signs.SharedMaterial!.Unlit && signs.SharedMaterial.Texture != null);
-        Assert.Equal(2 * LodgeSpots.All.Count + 1, signs.Mesh!.Indices.Length / 6);
+        Assert.Equal(2 * (LodgeSpots.All.Count + LodgeSpots.Doorways.Count) + 1, signs.Mesh!.Indices.Length / 6);
         // Never darker than a dim corner allows to read, and not one flat colour: the lamps' light is in it.
         Assert.All(signs.Mesh.Colors!, c => Assert.True(MathF.Min(c.R, MathF.Min(c.G, c.B)) >= 0.6f, $"{c}"));
         Assert.True(signs.Mesh.Colors!.Distinct().Count() > 1);
