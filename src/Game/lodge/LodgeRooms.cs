@@ -23,8 +23,10 @@ public static class LodgeRooms
     internal static readonly Color Logs = new(0.55f, 0.39f, 0.24f);
     internal static readonly Color Dark = new(0.22f, 0.15f, 0.09f);
 
-    /// <summary>Metres between the lit vertices on the faces a lamp reaches.</summary>
-    private const float LightCell = 0.5f;
+    /// <summary>Metres between the lit vertices on the faces a lamp reaches: the rooms' shell, and what stands in
+    /// them, whose faces are small or lie against the shell, where a coarser light reads the same and costs the software
+    /// renderer half the triangles.</summary>
+    private const float ShellCell = 0.5f, FurnitureCell = 1f;
 
     private static readonly BakedLamp[] Lamps =
     [
@@ -42,7 +44,7 @@ public static class LodgeRooms
     public static GameObject Build(RenderSettings air)
     {
         var lodge = new GameObject("Lodge");
-        var blocks = new LodgeBlocks(lodge, Lamps);
+        var blocks = new LodgeBlocks(lodge, Lamps) { Cell = ShellCell };
         void Block(GameObject _, string name, Vector3 center, Vector3 size, Color color, bool unlit = false, bool collider = true)
             => blocks.Block(name, center, size, color, unlit, collider);
         float w = HalfWidth, d = HalfDepth, h = Height;
@@ -59,6 +61,7 @@ public static class LodgeRooms
             Block(lodge, "Partition", new(x, h / 2f, -Doorway - len / 2f), new(0.3f, h, len), Logs * 0.85f);
             Block(lodge, "Lintel", new(x, h - 0.4f, 0f), new(0.3f, 0.8f, 2f * Doorway), Logs * 0.85f, collider: false);
         }
+        blocks.Cell = FurnitureCell;
         LodgeHall.Build(blocks);
         LodgeGunRoom.Build(blocks);
         LodgeTrophyRoom.Build(blocks);
@@ -96,7 +99,7 @@ public static class LodgeRooms
         var lamps = made.Lamps.ToArray();
         blocks.Sort((a, b) => (a.Size.X * a.Size.Y * a.Size.Z).CompareTo(b.Size.X * b.Size.Y * b.Size.Z));
         var builder = new MeshBuilder();
-        foreach (var (center, size, color) in blocks) LightBake.AddBox(builder, center, size, color, LightCell, air, lamps);
+        foreach (var (center, size, color, cell) in blocks) LightBake.AddBox(builder, center, size, color, cell, air, lamps);
         var rooms = new GameObject("Rooms");
         rooms.Transform.SetParent(lodge.Transform, false);
         var r = rooms.AddComponent<MeshRenderer>();

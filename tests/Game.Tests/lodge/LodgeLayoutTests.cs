@@ -82,6 +82,16 @@ public class LodgeLayoutTests
             "something stands between the start and the notice board");
     }
 
+    /// <summary>The lodge scene alone, built and two frames on (no boot through "Start").</summary>
+    private static HeadlessHost BuiltLodge()
+    {
+        var host = new HeadlessHost();
+        host.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
+        host.LoadScene(MenuSceneBuilder.SceneName);
+        host.RunFrames(2);
+        return host;
+    }
+
     /// <summary>Where a room is looked into from: the hall from the start, a side room from its doorway.</summary>
     private static Vector3 Doorway(LodgeSpot spot) => spot.At.X switch
     {
@@ -97,10 +107,7 @@ public class LodgeLayoutTests
     [MemberData(nameof(Zones))]
     public void EachSignHangsAboveItsZoneAndReadsFromItsDoorway(string zoneName)
     {
-        using var host = new HeadlessHost();
-        host.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
-        host.LoadScene(MenuSceneBuilder.SceneName);
-        host.RunFrames(2);
+        using var host = BuiltLodge();
         var spot = LodgeSpots.All.Single(s => s.Zone == zoneName);
         Assert.InRange(spot.Sign.Y, 2.2f, LodgeRooms.Height);
         var outside = Vector2.Max(Vector2.Abs(new Vector2(spot.Sign.X - spot.At.X, spot.Sign.Z - spot.At.Z)) - new Vector2(spot.Size.X, spot.Size.Z) / 2f, Vector2.Zero);
@@ -114,10 +121,7 @@ public class LodgeLayoutTests
     [InlineData(1)]
     public void EachDoorwaySignReadsFromTheStart(int doorway)
     {
-        using var host = new HeadlessHost();
-        host.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
-        host.LoadScene(MenuSceneBuilder.SceneName);
-        host.RunFrames(2);
+        using var host = BuiltLodge();
         var (sign, facing, _) = LodgeSpots.Doorways[doorway];
         AssertReadable(MenuSceneBuilder.StartFeet + new Vector3(0f, PlayerRig.EyeHeight, 0f), sign, facing, 1f);
     }
@@ -139,10 +143,7 @@ public class LodgeLayoutTests
     [Fact]
     public void TheRoomsTheSignsAndTheHearthsGlowAreTheLodgesOnlyDraws()
     {
-        using var host = new HeadlessHost();
-        host.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
-        host.LoadScene(MenuSceneBuilder.SceneName);
-        host.RunFrames(2);
+        using var host = BuiltLodge();
         var lodge = GameObject.Find("Lodge")!;
         var drawn = lodge.GetComponentsInChildren<MeshRenderer>().Select(r => r.GameObject.Name).Order().ToArray();
         Assert.Equal(["Embers", "Rooms", LodgeSigns.ObjectName], drawn);
