@@ -29,12 +29,10 @@ public static class LodgeSigns
         int level = PlayerPrefs.GetInt(LevelScript.KEY_CURRENT_LEVEL, 0);
         var spots = LodgeSpots.All;
         var faces = new List<(LodgeSignIcon, string, string?)>(spots.Count);
-        string Opens(LodgeSpot z) => LodgeTexts.Get("level", "Level") + " " + z.FromLevel.ToString(CultureInfo.InvariantCulture);
-        foreach (var spot in spots)
-            faces.Add((spot.Icon, LodgeTexts.Get(spot.TextKey, spot.Fallback), spot.OpenAt(level) ? null : Opens(spot)));
-        var rooms = LodgeSpots.Doorways.Select(d => d.Inside.Select(z => z.OpenAt(level)
-            ? (z.Icon, LodgeTexts.Get(z.TextKey, z.Fallback), false)
-            : (z.Icon, LodgeTexts.Get(z.TextKey, z.Fallback) + " (" + Opens(z) + ")", true)).ToArray()).ToList();
+        foreach (var spot in spots) faces.Add((spot.Icon, Name(spot), ClosedNote(spot, level)));
+        var rooms = LodgeSpots.Doorways.Select(d => d.Inside.Select(z => ClosedNote(z, level) is { } note
+            ? (z.Icon, Name(z) + " (" + note + ")", true)
+            : (z.Icon, Name(z), false)).ToArray()).ToList();
         var picture = LodgeSignPicture.Draw(faces, rooms);
 
         var b = new MeshBuilder();
@@ -64,6 +62,13 @@ public static class LodgeSigns
         r.SharedMaterial = new Material("Lodge signs", Engine.Core.Color.White) { Unlit = true, Texture = picture };
         return signs;
     }
+
+    /// <summary>A zone's name on its signs, in the language loaded.</summary>
+    public static string Name(LodgeSpot spot) => LodgeTexts.Get(spot.TextKey, spot.Fallback);
+
+    /// <summary>What a sign adds for a zone still closed at <paramref name="level"/> ("Level 3"), or null when it is open.</summary>
+    public static string? ClosedNote(LodgeSpot spot, int level) => spot.OpenAt(level) ? null
+        : LodgeTexts.Get("level", "Level") + " " + spot.FromLevel.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A rectangle facing <paramref name="normal"/>: <paramref name="right"/> runs along the picture's rows and
     /// <paramref name="up"/> against its columns (half-axes), lit at its corners.</summary>

@@ -11,8 +11,11 @@ using Veldaro.Scenes;
 namespace Veldaro.Game.Tests.Lodge;
 
 [Collection(DataCollection.Name)]
-public class LodgeLayoutTests
+public class LodgeLayoutTests : IDisposable
 {
+    /// <summary>The language a test chose goes with it.</summary>
+    public void Dispose() => Veldaro.Data.DataServices.Reset();
+
     /// <summary>Every zone a player of the level can open, at a level below the upstairs zones and at theirs.</summary>
     public static TheoryData<int, string> OpenZones()
     {
@@ -136,6 +139,23 @@ public class LodgeLayoutTests
             $"{hit.Collider?.GameObject.Name} stands between the viewer and the sign");
         float pixels = 720f * scale * LodgeSigns.SignHeight / (2f * toViewer.Length() * MathF.Tan(62f / 2f * MathF.PI / 180f));
         Assert.True(pixels >= 30f, $"the sign is {pixels:0} pixels tall from {eye}");
+    }
+
+    /// <summary>A sign says from which level its zone opens while the player is below it, and nothing once it is open;
+    /// the names come from the loaded language.</summary>
+    [Theory]
+    [InlineData("English", 2, "RangeZone", "Shooting range", "Level 3")]
+    [InlineData("English", 2, "TrophyZone", "Trophy wall", "Level 3")]
+    [InlineData("English", 3, "SafeZone", "Safe", null)]
+    [InlineData("English", 1, "MapZone", "Hunting grounds", null)]
+    [InlineData("Russian", 2, "RangeZone", "Стрельбище", "Уровень 3")]
+    [InlineData("Russian", 1, "InfoZone", "Доска объявлений", null)]
+    public void ASignNamesItsZoneAndTheLevelItOpensAt(string language, int level, string zoneName, string name, string? note)
+    {
+        using var lodge = new LodgeHost(level, _ => Veldaro.Data.DataServices.SystemLanguage = () => language);
+        var spot = LodgeSpots.All.Single(s => s.Zone == zoneName);
+        Assert.Equal(name, LodgeSigns.Name(spot));
+        Assert.Equal(note, LodgeSigns.ClosedNote(spot, level));
     }
 
     /// <summary>The new furniture and the signs add no draws of their own: under the lodge only the lit rooms, the
