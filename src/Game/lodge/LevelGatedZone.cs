@@ -9,5 +9,5 @@ public abstract class LevelGatedZone : LodgeZone
 
     protected override GameObject? Panel => canvas;
 
-    protected override bool MayOpen() => PlayerPrefs.HasKey(LevelScript.KEY_CURRENT_LEVEL) && Level > 2;
+    protected override bool MayOpen() => PlayerPrefs.HasKey(LevelScript.KEY_CURRENT_LEVEL) && Level >= LodgeSpots.UpstairsLevel;
 }

@@ -9,12 +9,15 @@ namespace Veldaro.Lodge;
 /// </summary>
 internal sealed class LodgeBlocks(GameObject lodge, IEnumerable<BakedLamp> lamps)
 {
-    public List<(Vector3 Center, Vector3 Size, Color Color)> Lit { get; } = new();
+    public List<(Vector3 Center, Vector3 Size, Color Color, float Cell)> Lit { get; } = new();
     public List<BakedLamp> Lamps { get; } = new(lamps);
+
+    /// <summary>Metres between the lit vertices of the blocks added from now on, on the faces a lamp reaches.</summary>
+    public float Cell { get; set; } = 0.5f;
 
     public void Block(string name, Vector3 center, Vector3 size, Color color, bool unlit = false, bool collider = true)
     {
-        if (!unlit) Lit.Add((center, size, color));
+        if (!unlit) Lit.Add((center, size, color, Cell));
         if (collider || unlit) LodgeRooms.Placed(lodge, name, center, size, collider, unlit ? color : null);
     }
 

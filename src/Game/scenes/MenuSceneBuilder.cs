@@ -17,8 +17,9 @@ public static class MenuSceneBuilder
 {
     public const string SceneName = "Menu";
     public const float Width = 2f * LodgeRooms.HalfWidth, Depth = 2f * LodgeRooms.HalfDepth, Height = LodgeRooms.Height;
-    /// <summary>Where the player stands when the lodge opens: the hall's south half, facing the map table.</summary>
-    public static readonly Vector3 StartFeet = new(0f, 0f, -3.6f);
+    /// <summary>Where the player stands when the lodge opens: the hall's south half, facing the map table, with the
+    /// notice board beside the hearth in view beyond it.</summary>
+    public static readonly Vector3 StartFeet = new(0f, 0f, -5f);
 
     public static void Build(Scene scene)
     {
@@ -34,25 +35,24 @@ public static class MenuSceneBuilder
         // The kennel first: it brings the dogs' health and food up to date before any menu reads them.
         new GameObject("DogAnagar").AddComponent<Dogs.DogAnagarScript>();
         LodgeRooms.Build(air);
-        float w = LodgeRooms.HalfWidth, d = LodgeRooms.HalfDepth;
         var rig = LodgeRig.Build(StartFeet, 0f);
         var ui = LodgePanels.Interface(out var settings);
 
-        var info = Zone<OpenInfo>("InfoZone", new(2.6f, 0f, -d + 1.2f), new(2f, 2f, 1.6f), rig, ui, out var infoIcon);
+        var info = Zone<OpenInfo>(LodgeSpots.Info, rig, ui, out var infoIcon);
         info.icon = infoIcon;
         info.canvas = LodgePanels.Info(info).Root;
-        var mapZone = Zone<OpenMapScript>("MapZone", new(0f, 0f, 1f), new(3.6f, 2f, 2.8f), rig, ui, out _);
+        var mapZone = Zone<OpenMapScript>(LodgeSpots.Map, rig, ui, out _);
         mapZone.map = LodgeMap.Build(mapZone, info);
-        var gun = Zone<OpenGun>("GunZone", new(-w + 1.4f, 0f, 3f), new(2f, 2f, 3f), rig, ui, out var gunIcon);
+        var gun = Zone<OpenGun>(LodgeSpots.Gun, rig, ui, out var gunIcon);
         gun.icon = gunIcon;
         gun.canvas = LodgeGunPanel.Build(gun, mapZone, mapZone.map).Root;
-        var exit = Zone<OpenExit>("ExitZone", new(-2.6f, 0f, -d + 1.2f), new(2f, 2f, 1.6f), rig, ui, out _);
+        var exit = Zone<OpenExit>(LodgeSpots.Exit, rig, ui, out _);
         var start = LodgeStartMenu.Build(exit, ui);
-        var range = Zone<OpenRange>("RangeZone", new(-w + 1.4f, 0f, -4f), new(2f, 2f, 2.4f), rig, ui, out _);
+        var range = Zone<OpenRange>(LodgeSpots.Range, rig, ui, out _);
         range.canvas = LodgePanels.Range(range).Root;
-        var safe = Zone<OpenSafe>("SafeZone", new(w - 2f, 0f, -4f), new(1.6f, 2f, 2.4f), rig, ui, out _);
+        var safe = Zone<OpenSafe>(LodgeSpots.Safe, rig, ui, out _);
         safe.canvas = LodgePanels.Board(safe, trophies: false).Root;
-        var trophy = Zone<OpenTrophy>("TrophyZone", new(w - 1.4f, 0f, 3f), new(2f, 2f, 3.6f), rig, ui, out _);
+        var trophy = Zone<OpenTrophy>(LodgeSpots.Trophy, rig, ui, out _);
         trophy.canvas = LodgePanels.Board(trophy, trophies: true).Root;
         // The range, the safe and the trophy wall open from level 3: their lights show only then.
         bool upstairs = Engine.Storage.PlayerPrefs.GetInt(Data.LevelScript.KEY_CURRENT_LEVEL, 0) > 2;
@@ -66,9 +66,9 @@ public static class MenuSceneBuilder
         pointer.settings = settings;
     }
 
-    private static T Zone<T>(string name, Vector3 at, Vector3 size, LodgeRig.Rig rig, GameObject ui, out GameObject icon) where T : LodgeZone, new()
+    private static T Zone<T>(LodgeSpot spot, LodgeRig.Rig rig, GameObject ui, out GameObject icon) where T : LodgeZone, new()
     {
-        var (zone, hint) = LodgeRooms.Zone(name, at, size);
+        var (zone, hint) = LodgeRooms.Zone(spot.Zone, spot.At, spot.Size);
         icon = hint;
         var script = zone.AddComponent<T>();
         script.joystic = rig.Pads;

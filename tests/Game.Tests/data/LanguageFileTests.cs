@@ -17,7 +17,7 @@ public class LanguageFileTests
             .Select(i => (i.GetProperty("key").GetString()!, i.GetProperty("value").GetString()!)).ToList();
     }
 
-    /// <summary>Every key the game looks up: item names and the words of the shop, the permits and the hunt.</summary>
+    /// <summary>Every key the game looks up: item names, the lodge's signs and the words of the shop, the permits and the hunt.</summary>
     public static IEnumerable<string> KeysTheGameLooksUp()
     {
         using var host = new HeadlessHost();
@@ -25,7 +25,8 @@ public class LanguageFileTests
             .Concat(BinocularTable.All.Select(b => b.Name))
             .Concat(ClothesTable.Catalogue.Select(c => c.Name)).Append(ClothesTable.Standard.Name)
             .Concat(DogTable.All.Select(d => d.Name))
-            .Concat(CarTable.All.Select(c => c.Name));
+            .Concat(CarTable.All.Select(c => c.Name))
+            .Concat(Veldaro.Lodge.LodgeSpots.All.Select(s => s.TextKey));
         return names.Concat(["cost", "till", "level", "used", "food", "wounded", "welcome_title", "welcome_desktop", "welcome_touch"]).ToList();
     }
 
