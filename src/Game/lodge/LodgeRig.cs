@@ -64,6 +64,9 @@ public static class LodgeRig
         var knob = Ui.Rect("Knob", movePadRt, Ui.BottomLeft, new Vector2(130f, 130f), new Vector2(150f, 150f));
         Ui.Image(knob, new Color(1f, 1f, 1f, 0.4f), HudIcons.Ring(), raycast: false);
         body.moveController = movePad;
+        var shown = pads.GameObject.AddComponent<LodgePads>();
+        shown.cameraPad = cameraPadRt;
+        shown.movePad = movePadRt;
         return new Rig(capsule, pads.GameObject, movePad);
     }
 }

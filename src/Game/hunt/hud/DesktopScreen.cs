@@ -119,12 +119,8 @@ public class DesktopScreen : Behaviour
     /// <summary>The pads' knobs are drawn and the pads take the pointer only on a touch screen.</summary>
     private void ShowPads(bool shown)
     {
-        foreach (var pad in (ReadOnlySpan<RectTransform?>)[cameraPad, movePad])
-        {
-            if (pad == null) continue;
-            if (pad.GetComponent<Image>() is { } area) area.RaycastTarget = shown;
-            if (pad.ChildCount > 0 && pad.GetChild(0).GetComponent<Image>() is { } knob) knob.Enabled = shown;
-        }
+        PadVisibility.Show(cameraPad, shown);
+        PadVisibility.Show(movePad, shown);
     }
 
     private void ShowKeyLabels(bool shown)
