@@ -32,7 +32,7 @@ namespace Veldaro.Animals;
 /// <summary>
 /// Every species of the game, declared once, in the order of the hunt driver's notices. The lists the rest of the
 /// game keeps are read from here: the driver's spawner fields, the ground builders' spawners, the species behind the
-/// damage gate, the African species. The spec's own tables (the species values, the stored keys, the hunt result
+/// damage gate, the African species. The game's own tables (the species values, the stored keys, the hunt result
 /// record) stay as they are; a test ties each of them to this one. A species still to be built names only its key,
 /// its field and its gate.
 /// </summary>
