@@ -19,6 +19,7 @@ public static class GameScenes
         // Development scenes for looking at the animal figures.
         world.Scenes.Register(Animals.Figures.FigureZoo.SceneName, Animals.Figures.FigureZoo.Build);
         world.Scenes.Register(Animals.Figures.FigureZoo.PosesSceneName, Animals.Figures.FigureZoo.BuildPoses);
+        Animals.Birds.BirdZoo.Register(world);
         ShopDevScene.Register(world);
         ScreensDevScene.Register(world);
         Hunt.Vehicles.VehicleTemplates.Register(world.Resources);
