@@ -39,7 +39,7 @@ public static class BirdZoo
     private static void Build(BirdDesign[] designs, float spacing)
     {
         float width = designs.Length * spacing;
-        Stage(new Vector3(0, width * 0.28f, -width * 0.62f), 24f);
+        Figures.FigureZoo.Stage(new Vector3(0, width * 0.28f, -width * 0.62f), 24f, new Color(0.45f, 0.55f, 0.3f), 5f, 50f);
         for (int i = 0; i < designs.Length; i++)
         {
             var meshes = BirdMeshes.For(designs[i]);
@@ -59,21 +59,5 @@ public static class BirdZoo
         var r = go.AddComponent<MeshRenderer>();
         r.Mesh = mesh;
         r.SharedMaterial = material;
-    }
-
-    private static void Stage(Vector3 eye, float pitch)
-    {
-        var air = new GameObject("RenderSettings").AddComponent<RenderSettings>();
-        air.SkyColor = new Color(0.62f, 0.76f, 0.92f);
-        air.SunDirection = new Vector3(-0.4f, -0.8f, 0.45f);
-        var ground = new GameObject("Ground");
-        ground.Transform.LocalScale = new Vector3(5f, 1f, 5f);
-        var r = ground.AddComponent<MeshRenderer>();
-        r.Mesh = PrimitiveGeometry.Get(PrimitiveType.Plane);
-        r.SharedMaterial = new Material("grass", new Color(0.45f, 0.55f, 0.3f));
-        var cam = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
-        cam.Transform.Position = eye;
-        cam.Transform.Rotation = Quaternion.Euler(pitch, 0f, 0f);
-        cam.AddComponent<Camera>().FieldOfView = 50f;
     }
 }

@@ -60,6 +60,16 @@ public abstract class GroundBirdSpawnScript : ForestSpawnScript
         PlayerPrefs.SetInt(flag, 1);
     }
 
+    /// <summary>The restart of a living bird after the player's death: only a shown one, since an order to a hidden
+    /// bird (one revived and still waiting for its tick) would leave it marked as busy and never shown.</summary>
+    protected sealed override void Restart(HerdContainer c)
+    {
+        if (Shown(c)) RestartShown(c);
+    }
+
+    /// <summary>The species' restart of a shown, living bird: by default a walk to its finish.</summary>
+    protected virtual void RestartShown(HerdContainer c) => c.MoveToFinish();
+
     /// <summary>The tick's start step that shows the bird at its start point.</summary>
     protected static void ShowAtStart(HerdContainer c)
     {

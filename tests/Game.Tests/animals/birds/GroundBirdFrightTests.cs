@@ -132,6 +132,27 @@ public class GroundBirdFrightTests
         Assert.False(((FlyAwayContainer)h.Flock[0]).isFlyAway);
     }
 
+    [Theory]
+    [InlineData("partridge")]
+    [InlineData("turkey")]
+    public void ARestoreLeavesAHiddenRevivedBirdForTheNextTickToShowAndStart(string species)
+    {
+        using var h = ShownFlock(species);
+        var c = h.Flock[0];
+        h.Hit(c, 10 * GroundBirdHost.HP);
+        c.prefab!.SetActive(false);
+        c.isAlive = true;
+        c.hitPoint = c.maxHP;
+        h.Spawner.Restore();
+        Assert.False(c.isMove);
+        Assert.False(c.prefab.ActiveSelf);
+        h.Tick(T0 + 2);
+        Assert.True(c.prefab.ActiveSelf);
+        Assert.True(c.isMove);
+        h.Game.Host.RunSeconds(2);
+        Assert.NotEqual(c.startPosition, c.prefab.Transform.Position);
+    }
+
     [Fact]
     public void TheHuntersApproachIntoTheFearSphereFlushesAGrouse()
     {

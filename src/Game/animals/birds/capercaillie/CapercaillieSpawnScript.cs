@@ -24,5 +24,5 @@ public class CapercaillieSpawnScript : GroundBirdSpawnScript
 
     protected override bool Reacts(HerdContainer c) => base.Reacts(c) && c is CapercaillieContainer { dontFear: false };
 
-    protected override void Restart(HerdContainer c) => ((CapercaillieContainer)c).Cry();
+    protected override void RestartShown(HerdContainer c) => ((CapercaillieContainer)c).Cry();
 }

@@ -21,5 +21,5 @@ public class GrouseSpawnScript : GroundBirdSpawnScript
         c.timeStartMoving = t;
     }
 
-    protected override void Restart(HerdContainer c) { }
+    protected override void RestartShown(HerdContainer c) { }
 }

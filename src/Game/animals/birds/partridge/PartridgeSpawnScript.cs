@@ -26,7 +26,7 @@ public class PartridgeSpawnScript : GroundBirdSpawnScript
         c.timeStartMoving = t;
     }
 
-    protected override void Restart(HerdContainer c) => ((PartridgeContainer)c).Walk();
+    protected override void RestartShown(HerdContainer c) => ((PartridgeContainer)c).Walk();
 
     protected override void FearStarts() => Log.Debug("run after fear start");
 

@@ -30,7 +30,7 @@ public class PheasantSpawnScript : GroundBirdSpawnScript
     protected override bool Reacts(HerdContainer c) => true;
     protected override void Frighten(HerdContainer c) => c.MoveToFinish();
     protected override bool RestoreDrawsFinish => false;
-    protected override void Restart(HerdContainer c) { }
+    protected override void RestartShown(HerdContainer c) { }
 
     protected override void Booked()
     {

@@ -19,5 +19,5 @@ public class TeterevSpawnScript : GroundBirdSpawnScript
         c.timeStartMoving = t;
     }
 
-    protected override void Restart(HerdContainer c) { }
+    protected override void RestartShown(HerdContainer c) { }
 }
