@@ -62,7 +62,7 @@ public static class BirdMeshes
 
     private static void Add(MeshBuilder b, List<FigurePart> parts, Matrix4x4 at)
     {
-        foreach (var p in parts) b.AddPrimitive(p.Shape, p.Placement() * at, p.Color);
+        foreach (var p in parts) b.AddMesh(BirdShapes.For(p.Shape), p.Placement() * at, p.Color);
     }
 
     private static float Rad(float degrees) => degrees * MathF.PI / 180f;
