@@ -12,15 +12,10 @@ namespace Veldaro.Animals.Birds.Capercaillie;
 /// </summary>
 public static class CapercaillieSpecies
 {
-    public static readonly SpeciesProfile Profile = new("capercaillie", "Capercaillie")
+    public static readonly SpeciesProfile Profile = GroundBirdProfile.Of("capercaillie", "Capercaillie",
+        Global.PARAMETER_CAPERCAILLIE_COUNT_LIVE_CAPERCAILLIE, Global.PARAMETER_CAPERCAILLIE_TIME, Global.PARAMETER_CAPERCAILLIE_COUNT_SECOND) with
     {
-        CountKey = Global.PARAMETER_CAPERCAILLIE_COUNT_LIVE_CAPERCAILLIE, TimeKey = Global.PARAMETER_CAPERCAILLIE_TIME,
-        SecondKey = Global.PARAMETER_CAPERCAILLIE_COUNT_SECOND,
-        ContactThreshold = SpeciesProfile.Never, NearShotThreshold = SpeciesProfile.Never, HitThreshold = SpeciesProfile.Never,
-        NearShotLog = "", DamageGate = false, IsKillPlayer = false, IsFrozen = false,
         Movers = [typeof(CapercaillieMoveScript)],
-        SpeedEnabled = 1.5f, SpeedWalk = 0.8f, SpeedRun = 7f, SpeedRunRotate = 5f,
-        AnimationSpeedFast = 1.5f, AnimationSpeedNormal = 1.5f, AnimationSpeedRun = 1.5f,
         // Small shot carries 180 a pellet at the muzzle and 60 at about 35 m: a cock takes three close pellets or a
         // fair pattern at hunting range, the hen two.
         HitPoints = (300, 200),

@@ -10,14 +10,10 @@ namespace Veldaro.Animals.Birds.Grouse;
 /// </summary>
 public static class GrouseSpecies
 {
-    public static readonly SpeciesProfile Profile = new("grouse", "Grouse")
+    public static readonly SpeciesProfile Profile = GroundBirdProfile.Of("grouse", "Grouse",
+        Global.PARAMETER_GROUSE_COUNT_LIVE_GROUSE, Global.PARAMETER_GROUSE_TIME, Global.PARAMETER_GROUSE_COUNT_SECOND) with
     {
-        CountKey = Global.PARAMETER_GROUSE_COUNT_LIVE_GROUSE, TimeKey = Global.PARAMETER_GROUSE_TIME, SecondKey = Global.PARAMETER_GROUSE_COUNT_SECOND,
-        ContactThreshold = SpeciesProfile.Never, NearShotThreshold = SpeciesProfile.Never, HitThreshold = SpeciesProfile.Never,
-        NearShotLog = "", DamageGate = false, IsKillPlayer = false, IsFrozen = false,
         Movers = [typeof(GrouseMoveScript)],
-        SpeedEnabled = 1.5f, SpeedWalk = 0.8f, SpeedRun = 7f, SpeedRunRotate = 5f,
-        AnimationSpeedFast = 1.5f, AnimationSpeedNormal = 1.5f, AnimationSpeedRun = 1.5f,
         // One close pellet of small shot (180) or two at 30 m.
         HitPoints = (120, 100),
     };

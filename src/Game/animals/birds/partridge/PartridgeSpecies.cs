@@ -10,15 +10,10 @@ namespace Veldaro.Animals.Birds.Partridge;
 /// </summary>
 public static class PartridgeSpecies
 {
-    public static readonly SpeciesProfile Profile = new("partridge", "Partridge")
+    public static readonly SpeciesProfile Profile = GroundBirdProfile.Of("partridge", "Partridge",
+        Global.PARAMETER_PARTRIDGE_COUNT_LIVE_PARTRIDGE, Global.PARAMETER_PARTRIDGE_TIME, Global.PARAMETER_PARTRIDGE_COUNT_SECOND) with
     {
-        CountKey = Global.PARAMETER_PARTRIDGE_COUNT_LIVE_PARTRIDGE, TimeKey = Global.PARAMETER_PARTRIDGE_TIME,
-        SecondKey = Global.PARAMETER_PARTRIDGE_COUNT_SECOND,
-        ContactThreshold = SpeciesProfile.Never, NearShotThreshold = SpeciesProfile.Never, HitThreshold = SpeciesProfile.Never,
-        NearShotLog = "", DamageGate = false, IsKillPlayer = false, IsFrozen = false,
         Movers = [typeof(PartridgeMoveScript)],
-        SpeedEnabled = 1.5f, SpeedWalk = 0.8f, SpeedRun = 7f, SpeedRunRotate = 5f,
-        AnimationSpeedFast = 1.5f, AnimationSpeedNormal = 1.5f, AnimationSpeedRun = 1.5f,
         // The smallest of the ground birds: one pellet of small shot within 40 m.
         HitPoints = (60, 60),
     };

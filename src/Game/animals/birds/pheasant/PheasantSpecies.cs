@@ -10,11 +10,10 @@ namespace Veldaro.Animals.Birds.Pheasant;
 /// </summary>
 public static class PheasantSpecies
 {
-    public static readonly SpeciesProfile Profile = new("pheasant", "Pheasant")
+    public static readonly SpeciesProfile Profile = GroundBirdProfile.Of("pheasant", "Pheasant",
+        Global.PARAMETER_PHEASANT_COUNT_LIVE_PHEASANT, Global.PARAMETER_PHEASANT_TIME, Global.PARAMETER_PHEASANT_COUNT_SECOND) with
     {
-        CountKey = Global.PARAMETER_PHEASANT_COUNT_LIVE_PHEASANT, TimeKey = Global.PARAMETER_PHEASANT_TIME, SecondKey = Global.PARAMETER_PHEASANT_COUNT_SECOND,
-        ContactThreshold = SpeciesProfile.Never, NearShotThreshold = SpeciesProfile.Never, HitThreshold = SpeciesProfile.Never,
-        NearShotLog = "", DamageGate = false, IsKillPlayer = false, IsFrozen = true,
+        IsFrozen = true,
         Movers = [typeof(PheasantBMoveScript)],
         SpeedEnabled = 5.5f, SpeedWalk = 10f, SpeedRun = 14f, SpeedRunRotate = 10f,
         AnimationSpeedFast = 0.5f, AnimationSpeedNormal = 1f, AnimationSpeedRun = 1f,

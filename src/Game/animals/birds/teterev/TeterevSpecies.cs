@@ -10,14 +10,10 @@ namespace Veldaro.Animals.Birds.Teterev;
 /// </summary>
 public static class TeterevSpecies
 {
-    public static readonly SpeciesProfile Profile = new("teterev", "Teterev")
+    public static readonly SpeciesProfile Profile = GroundBirdProfile.Of("teterev", "Teterev",
+        Global.PARAMETER_TETEREV_COUNT_LIVE_TETEREV, Global.PARAMETER_TETEREV_TIME, Global.PARAMETER_TETEREV_COUNT_SECOND) with
     {
-        CountKey = Global.PARAMETER_TETEREV_COUNT_LIVE_TETEREV, TimeKey = Global.PARAMETER_TETEREV_TIME, SecondKey = Global.PARAMETER_TETEREV_COUNT_SECOND,
-        ContactThreshold = SpeciesProfile.Never, NearShotThreshold = SpeciesProfile.Never, HitThreshold = SpeciesProfile.Never,
-        NearShotLog = "", DamageGate = false, IsKillPlayer = false, IsFrozen = false,
         Movers = [typeof(TeterevMoveScript)],
-        SpeedEnabled = 1.5f, SpeedWalk = 0.8f, SpeedRun = 7f, SpeedRunRotate = 5f,
-        AnimationSpeedFast = 1.5f, AnimationSpeedNormal = 1.5f, AnimationSpeedRun = 1.5f,
         // Between the grouse and the capercaillie: two close pellets of small shot.
         HitPoints = (200, 150),
     };

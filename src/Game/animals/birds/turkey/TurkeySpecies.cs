@@ -10,12 +10,11 @@ namespace Veldaro.Animals.Birds.Turkey;
 /// </summary>
 public static class TurkeySpecies
 {
-    public static readonly SpeciesProfile Profile = new("turkey", "Turkey")
+    public static readonly SpeciesProfile Profile = GroundBirdProfile.Of("turkey", "Turkey",
+        Global.PARAMETER_TURKEY_COUNT_LIVE_TURKEY, Global.PARAMETER_TURKEY_TIME, Global.PARAMETER_TURKEY_COUNT_SECOND) with
     {
-        CountKey = Global.PARAMETER_TURKEY_COUNT_LIVE_TURKEY, TimeKey = Global.PARAMETER_TURKEY_TIME, SecondKey = Global.PARAMETER_TURKEY_COUNT_SECOND,
         FirstKillKey = Global.PARAMETER_PLAYER_KILL_TURKEY,
-        ContactThreshold = SpeciesProfile.Never, NearShotThreshold = SpeciesProfile.Never, HitThreshold = SpeciesProfile.Never,
-        NearShotLog = "", DamageGate = true, IsKillPlayer = false, IsFrozen = true,
+        DamageGate = true, IsFrozen = true,
         Movers = [typeof(TurkeyMoveScript)],
         SpeedEnabled = 1f, SpeedWalk = 1f, SpeedRun = 10f, SpeedRunRotate = 6f,
         AnimationSpeedFast = 0.5f, AnimationSpeedNormal = 1f, AnimationSpeedRun = 1f,
@@ -25,10 +24,10 @@ public static class TurkeySpecies
         HitPoints = (400, 300),
     };
 
-    public static readonly GroundBirdFlight Flight = new() { Mass = AfricaMass };
+    public static readonly GroundBirdFlight Flight = new() { Mass = WalkerMass };
 
     /// <summary>The walkers' mass: the death push (200 to 299) moves it a little.</summary>
-    public const float AfricaMass = Africa.AfricanTemplates.Mass;
+    public const float WalkerMass = Africa.AfricanTemplates.Mass;
 
     public static readonly BirdLook Gobbler = new("turkey_male", 1.0f, new(0.3f, 0.22f, 0.14f), new(0.22f, 0.16f, 0.1f),
         new(0.4f, 0.3f, 0.2f), new(0.75f, 0.7f, 0.6f))
