@@ -77,7 +77,11 @@ public abstract partial class HerdSpawnScript
         var instance = Instantiate(template, container.startPosition, Quaternion.Identity);
         container.LinkMover(instance, this, player);
         container.SetPrefab(instance);
+        Made(container);
         if (!alive) instance.SetActive(false);
         return container;
     }
+
+    /// <summary>Right after an animal's object is made (at creation and when regrowth builds the herd).</summary>
+    protected virtual void Made(HerdContainer c) { }
 }

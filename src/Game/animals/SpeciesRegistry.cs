@@ -16,6 +16,12 @@ using Veldaro.Animals.Africa.Zebra;
 using Veldaro.Animals.Birds;
 using Veldaro.Animals.Birds.Ducks;
 using Veldaro.Animals.Birds.Geese;
+using Veldaro.Animals.Birds.Capercaillie;
+using Veldaro.Animals.Birds.Grouse;
+using Veldaro.Animals.Birds.Partridge;
+using Veldaro.Animals.Birds.Pheasant;
+using Veldaro.Animals.Birds.Teterev;
+using Veldaro.Animals.Birds.Turkey;
 using Veldaro.Animals.Forest;
 using Veldaro.Animals.Forest.Bear;
 using Veldaro.Animals.Forest.Boar;
@@ -52,12 +58,12 @@ public static class SpeciesRegistry
         Forest(DeerSpecies.Profile, typeof(DeerSpawnScript), DeerSpawnerBuilder.Build),
         Forest(BearSpecies.Profile, typeof(BearSpawnScript), ForestSpawnerBuilder.Of(BearTemplates.Male, BearTemplates.Female)),
         Forest(WolfSpecies.Profile, typeof(WolfSpawnScript), ForestSpawnerBuilder.Of(WolfTemplates.Male, WolfTemplates.Female)),
-        Bird("pheasant", "spawnPheasant"),
-        Bird("partridge", "spawnPartridge"),
-        Bird("grouse", "spawnGrouse"),
-        Bird("teterev", "spawnTeterev"),
-        Bird("capercaillie", "spawnCapercaillie"),
-        Bird("turkey", "spawnTurkey", gate: true),
+        GroundBird(PheasantSpecies.Profile, typeof(PheasantSpawnScript), PheasantSpecies.Ground),
+        GroundBird(PartridgeSpecies.Profile, typeof(PartridgeSpawnScript), PartridgeSpecies.Ground),
+        GroundBird(GrouseSpecies.Profile, typeof(GrouseSpawnScript), GrouseSpecies.Ground),
+        GroundBird(TeterevSpecies.Profile, typeof(TeterevSpawnScript), TeterevSpecies.Ground),
+        GroundBird(CapercaillieSpecies.Profile, typeof(CapercaillieSpawnScript), CapercaillieSpecies.Ground),
+        GroundBird(TurkeySpecies.Profile, typeof(TurkeySpawnScript), TurkeySpecies.Ground),
         Africa(CrocodileSpecies.Profile, typeof(CrocodileSpawnScript)),
         Africa(ElephantSpecies.Profile, typeof(ElephantSpawnScript)),
         Africa(BuffaloSpecies.Profile, typeof(BuffaloSpawnScript)),
@@ -97,6 +103,9 @@ public static class SpeciesRegistry
 
     private static SpeciesEntry Walker(SpeciesFamily family, SpeciesProfile p, Type spawner, SpawnerBuilder? ground) =>
         new(p.Name, family, p.DriverField, p.DamageGate) { Profile = p, Spawner = spawner, Ground = ground };
+
+    private static SpeciesEntry GroundBird(SpeciesProfile p, Type spawner, SpawnerBuilder ground) =>
+        Walker(SpeciesFamily.Birds, p, spawner, ground);
 
     private static SpeciesEntry Bird(string key, string field, bool gate = false, Type? spawner = null, SpawnerBuilder? ground = null) =>
         new(key, SpeciesFamily.Birds, field, gate) { Spawner = spawner, Ground = ground };

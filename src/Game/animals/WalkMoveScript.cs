@@ -75,7 +75,7 @@ public abstract partial class WalkMoveScript : BaseMoveScript
     public override void RestoreState() => Walk.Restore();
 
     /// <summary>The hit message: the payload's second element is the energy.</summary>
-    public void KillBirdWithForce(object[] payload)
+    public virtual void KillBirdWithForce(object[] payload)
     {
         int energy = payload.Length > 1 ? Convert.ToInt32(payload[1]) : 0;
         Walk.Hit(energy);

@@ -21,6 +21,7 @@ public static class GameScenes
         world.Scenes.Register(Animals.Figures.FigureZoo.PosesSceneName, Animals.Figures.FigureZoo.BuildPoses);
         world.Scenes.Register(Dogs.Templates.DogShow.SceneName, Dogs.Templates.DogShow.Build);
         world.Scenes.Register(Animals.Figures.FigureZoo.ForestSceneName, Animals.Figures.FigureZoo.BuildForest);
+        Animals.Birds.BirdZoo.Register(world);
         ShopDevScene.Register(world);
         ScreensDevScene.Register(world);
         Hunt.Vehicles.VehicleTemplates.Register(world.Resources);

@@ -12,8 +12,12 @@ namespace Veldaro.Animals.Birds;
 /// (<see cref="IAnimalContainer.MovingFinish"/>). The shot reaches it as "KillBirdWithForce"; <see cref="getEnergy"/>
 /// is always 0, so the shooting controller books every hit on a flying bird as a kill.
 /// </summary>
-public partial class BirdFlyingScript : BaseBeastClass
+public partial class BirdFlyingScript : BaseBeastClass, IBirdPose
 {
+    bool IBirdPose.Flying => anim != null && anim.GetBool(flyingHash);
+    bool IBirdPose.Dead => dead;
+    float IBirdPose.WingRate => anim?.Speed ?? 1f;
+
     public BoxCollider? beastCollider;
     public SphereCollider? solidCollider;
     public float distanceToTarget;

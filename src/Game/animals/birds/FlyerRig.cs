@@ -39,14 +39,4 @@ public static class FlyerRig
         headShape.IsTrigger = true;
         headShape.Size = new Vector3(headSize);
     }
-
-    /// <summary>Moves a part of the kit's figure (when the figure has it as its own object) to a new place and size,
-    /// and gives it its own colour.</summary>
-    public static void Reshape(GameObject go, string part, Vector3 position, Vector3? size = null, Color? color = null)
-    {
-        if (go.Transform.Find("figure/" + part) is not { } t) return;
-        t.LocalPosition = position;
-        if (size is { } s) t.LocalScale = s;
-        if (color is { } c && t.GameObject.GetComponent<MeshRenderer>() is { } r) r.SharedMaterial = new Material(part, c);
-    }
 }

@@ -83,19 +83,21 @@ public static class FigureZoo
 
     private static float Bulk(FigureDesign d) => d.Bounds.X * d.Bounds.Y * d.Bounds.Z;
 
-    private static void Stage(Vector3 eye, float pitch)
+    /// <summary>A viewing stage: sky and sun, a plain ground (<paramref name="size"/> tens of metres a side) and the
+    /// camera at <paramref name="eye"/>, looking along +z, pitched down by <paramref name="pitch"/> degrees.</summary>
+    public static void Stage(Vector3 eye, float pitch, Color? ground = null, float size = 20f, float fieldOfView = 60f)
     {
         var air = new GameObject("RenderSettings").AddComponent<RenderSettings>();
         air.SkyColor = new Color(0.62f, 0.76f, 0.92f);
         air.SunDirection = new Vector3(-0.4f, -0.8f, 0.45f);
-        var ground = new GameObject("Ground");
-        ground.Transform.LocalScale = new Vector3(20f, 1f, 20f);
-        var r = ground.AddComponent<MeshRenderer>();
+        var floor = new GameObject("Ground");
+        floor.Transform.LocalScale = new Vector3(size, 1f, size);
+        var r = floor.AddComponent<MeshRenderer>();
         r.Mesh = PrimitiveGeometry.Get(PrimitiveType.Plane);
-        r.SharedMaterial = new Material("sand", new Color(0.78f, 0.7f, 0.5f));
+        r.SharedMaterial = new Material("ground", ground ?? new Color(0.78f, 0.7f, 0.5f));
         var cam = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         cam.Transform.Position = eye;
         cam.Transform.Rotation = Quaternion.Euler(pitch, 0f, 0f);
-        cam.AddComponent<Camera>().FieldOfView = 60f;
+        cam.AddComponent<Camera>().FieldOfView = fieldOfView;
     }
 }

@@ -11,7 +11,7 @@ namespace Veldaro.Animals.Birds.Ducks;
 /// dives and idles on the water, and falls to a shot ("KillBirdWithForce"): a carcass on the water floats where it
 /// fell, one on land lies free. <see cref="getEnergy"/> is 0, so the shot books every hit as a kill.
 /// </summary>
-public partial class DuckFlyingScript : BaseBeastClass
+public partial class DuckFlyingScript : BaseBeastClass, IBirdPose
 {
     public const string SpeciesKey = "duck";
     public const string DuckObjectName = "duck(Clone)";
@@ -44,6 +44,10 @@ public partial class DuckFlyingScript : BaseBeastClass
     public long Time { get => time; set => time = value; }
 
     public override int getEnergy() => 0;
+
+    bool IBirdPose.Flying => anim != null && anim.GetBool(flyingHash);
+    bool IBirdPose.Dead => isDead();
+    float IBirdPose.WingRate => anim?.Speed ?? 1f;
 
     public void SetSpawnScript(ISpawnScript s) => spawnScript = s;
     public void SetContainer(IAnimalContainer c) => container = c;

@@ -11,7 +11,7 @@ namespace Veldaro.Animals.Birds.Waves;
 /// itself; the shoot that made it does. Shots reach it as an animal: a species key of the value table, energy 0, so
 /// every hit is a kill and it falls.
 /// </summary>
-public class Songbird : BaseBeastClass
+public class Songbird : BaseBeastClass, IBirdPose
 {
     public const string SpeciesKey = "snarbill";
     /// <summary>The push per second of its flights, for its light body (some 10 m/s).</summary>
@@ -31,6 +31,10 @@ public class Songbird : BaseBeastClass
     public bool IsLeaving { get; private set; }
 
     public override int getEnergy() => 0;
+
+    bool IBirdPose.Flying => anim != null && anim.GetBool(_flying);
+    bool IBirdPose.Dead => isDead();
+    float IBirdPose.WingRate => 1f;
 
     protected virtual void OnEnable()
     {

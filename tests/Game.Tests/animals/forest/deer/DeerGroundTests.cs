@@ -31,7 +31,8 @@ public class DeerGroundTests
         ground.Host.RunSeconds(3);
         Assert.All(spawner.herdList, c => Assert.True(c.prefab!.ActiveSelf && c.isMove));
         var start = spawner.herdList.Select(c => c.prefab!.Transform.Position).ToList();
-        ground.Host.RunSeconds(4);
+        // Still before the first pause can fall due (six clock seconds after a walk's start at the first tick).
+        ground.Host.RunSeconds(3);
         var moved = spawner.herdList.Select((c, i) => Vector3.Distance(c.prefab!.Transform.Position, start[i])).ToList();
         Assert.Contains(moved, d => d > 2f);
         Assert.All(spawner.herdList, c => Assert.Equal(Pose.Walk, c.prefab!.GetComponent<Animator>()!.Pose));
