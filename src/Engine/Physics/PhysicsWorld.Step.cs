@@ -11,12 +11,15 @@ public sealed partial class PhysicsWorld
     private readonly ContactSolver _solver = new();
     private readonly List<int> _candidates = new();
     private readonly List<ColliderProxy> _stale = new();
+    private readonly List<RigidBody> _unplaced = new();
 
     /// <summary>Simulates <paramref name="dt"/> seconds and then raises the contact and trigger calls of the step.</summary>
     public void PhysicsStep(float dt)
     {
         if (dt <= 0f) return;
         StepCount++;
+        // Every body's colliders are placed at its pose below: the last step's written poses need no placing first.
+        _unplaced.Clear();
         SyncColliders();
         EnsureOwnership();
         WakeDrivenBodies();
@@ -216,13 +219,7 @@ public sealed partial class PhysicsWorld
             b.LastWrittenPosition = t.Position;
             b.LastWrittenRotation = t.Rotation;
             b.LastWrittenValid = true;
-            // The body's colliders move rigidly with it, to the written pose.
-            foreach (var p in b.Colliders)
-            {
-                p.Shape = p.InBodyValid ? p.InBody.Transformed(b.LastWrittenRotation, b.LastWrittenPosition) : p.Collider.ComputeShape();
-                p.Bounds = p.Shape.Bounds();
-                if (p.InGrid) _grid.Update(p.Id, p.Bounds);
-            }
+            _unplaced.Add(b);
         }
         foreach (var b in _bodies)
             if (!b.LastWrittenValid || !b.Solving)
@@ -231,6 +228,25 @@ public sealed partial class PhysicsWorld
                 b.LastWrittenRotation = b.Transform.Rotation;
                 b.LastWrittenValid = true;
             }
+    }
+
+    /// <summary>
+    /// The colliders of the bodies the last step wrote, moved rigidly to the written pose: done only when something
+    /// reads the world between steps (a query, a controller's move), since the next step places every body's colliders
+    /// at its pose anyway.
+    /// </summary>
+    private void PlaceWritten()
+    {
+        if (_unplaced.Count == 0) return;
+        foreach (var b in _unplaced)
+            foreach (var p in b.Colliders)
+            {
+                if (!p.IsValid) continue;
+                p.Shape = p.InBodyValid ? p.InBody.Transformed(b.LastWrittenRotation, b.LastWrittenPosition) : p.Collider.ComputeShape();
+                p.Bounds = p.Shape.Bounds();
+                if (p.InGrid) _grid.Update(p.Id, p.Bounds);
+            }
+        _unplaced.Clear();
     }
 
     /// <summary>Moves a solved body about its centre of mass by its velocity plus the split-impulse correction.</summary>
