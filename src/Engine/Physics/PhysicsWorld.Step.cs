@@ -67,9 +67,11 @@ public sealed partial class PhysicsWorld
     /// <summary>
     /// A body's colliders at the body's pose: their shapes in the body's frame are kept, and read again from the
     /// transforms only when a transform between collider and body, the body's scale or the collider's size changed.
+    /// Returns whether any was read again.
     /// </summary>
-    private void PlaceColliders(RigidBody b, Vector3 pos, Quaternion rot)
+    private bool PlaceColliders(RigidBody b, Vector3 pos, Quaternion rot)
     {
+        bool reread = false;
         var bodyTransform = b.Transform;
         var scale = bodyTransform.LossyScale;
         foreach (var p in b.Colliders)
@@ -89,7 +91,9 @@ public sealed partial class PhysicsWorld
             p.ChainStamp = chain;
             p.BodyScale = scale;
             p.InBodyValid = true;
+            reread = true;
         }
+        return reread;
     }
 
     private void WakeDrivenBodies()
@@ -116,7 +120,7 @@ public sealed partial class PhysicsWorld
             var t = b.Transform;
             var pos = t.Position;
             var rot = t.Rotation;
-            PlaceColliders(b, pos, rot);
+            bool reread = PlaceColliders(b, pos, rot);
             if (b.LastWrittenValid && (pos != b.LastWrittenPosition || rot != b.LastWrittenRotation)) b.WakeUp();
             if (!b.IsKinematic)
             {
@@ -129,7 +133,7 @@ public sealed partial class PhysicsWorld
             // A body being destroyed gets no calls and no motion from the moment Destroy was called.
             b.Solving = !b.IsKinematic && !b.Sleeping && !b.DestroyPending && !b.GameObject.DestroyPending;
             SetMasks(b);
-            MassProperties.Update(b, pos, rot);
+            if (reread || !MassProperties.Settled(b)) MassProperties.Update(b, pos, rot);
             b.ComWorld = pos + Vector3.Transform(b.ComLocal, rot);
             b.ComWorldValid = true;
             if (b.Solving)

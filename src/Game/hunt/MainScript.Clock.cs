@@ -54,8 +54,15 @@ public partial class MainScript
         // The time boxed once for all the receivers of this tick.
         object now = time;
         foreach (var spawner in spawnList) if (!IsMissing(spawner)) spawner.GameObject.SendMessage("StartMove", now);
-        foreach (var range in (ReadOnlySpan<GameObject?>)[spawnTarget, spawnTarget1, spawnTargetBoar, spawnTargetPlate])
+        // The range spawners in the order of RangeSpawners(), without making its array every second.
+        Tick(spawnTarget);
+        Tick(spawnTarget1);
+        Tick(spawnTargetBoar);
+        Tick(spawnTargetPlate);
+        void Tick(GameObject? range)
+        {
             if (!IsMissing(range)) range!.SendMessage("StartMove", now);
+        }
         if (!IsMissing(dog)) dog!.GetComponent<Dog>()?.SetTime(time);
     }
 

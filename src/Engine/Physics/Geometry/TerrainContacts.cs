@@ -55,9 +55,12 @@ internal static class TerrainContacts
         if (ax.Y == 0f && az.Y == 0f)
         {
             // An upright box (an animal, whose tilt is frozen): only its four bottom corners can reach the ground.
+            // Numbered as in the general case below (bit 0: +x, bit 2: +z, bit 1 clear: the bottom).
             var bottom = c0 - ay;
-            foreach (int c in (ReadOnlySpan<int>)[0, 1, 4, 5])
-                Corner(f, offset, margin, set, bottom + ((c & 1) != 0 ? ax : -ax) + ((c & 4) != 0 ? az : -az), c);
+            Corner(f, offset, margin, set, bottom - ax - az, 0);
+            Corner(f, offset, margin, set, bottom + ax - az, 1);
+            Corner(f, offset, margin, set, bottom - ax + az, 4);
+            Corner(f, offset, margin, set, bottom + ax + az, 5);
             return;
         }
         Span<Vector3> corners = stackalloc Vector3[8];
