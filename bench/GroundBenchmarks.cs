@@ -11,7 +11,7 @@ namespace Veldaro.Bench;
 /// The biggest hunting ground ("Africa", 1.4 km a side, fourteen species' meadows), reached through the game's own
 /// start-up and loading screen: building its scene (target at most 0.5 s) and one headless frame of it with the
 /// player walking on "w" and turning a little each frame, so the walk stays on a circle however many frames run
-/// (target at most 0.5 ms).
+/// (target at most 0.5 ms), with its herds as the table sizes them and eight times as large.
 /// </summary>
 [MemoryDiagnoser]
 public class GroundBenchmarks
@@ -21,10 +21,13 @@ public class GroundBenchmarks
     private FPCamera _look = null!;
     private float _yaw;
 
+    [Params(1, 8)]
+    public int Herds { get; set; } = 1;
+
     [GlobalSetup]
     public void Setup()
     {
-        _host = GroundBoot.Boot(Biggest, 8);
+        _host = GroundBoot.Boot(Biggest, 8, Herds);
         _host.RunSeconds(1);
         _look = GameObject.Find(PlayerRig.PlayerName)!.Transform.GetChild(0).GameObject.GetComponent<FPCamera>()!;
         _yaw = _look.GetAngle();

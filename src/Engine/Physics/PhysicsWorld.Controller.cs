@@ -20,7 +20,7 @@ public sealed partial class PhysicsWorld
     internal CollisionFlags MoveController(CharacterController cc, Vector3 motion)
     {
         var proxy = cc.Proxy!;
-        EnsureOwnership();
+        ReadyToRead();
         var start = cc.Transform.Position;
         var pos = start;
         cc.Blocked.Clear();

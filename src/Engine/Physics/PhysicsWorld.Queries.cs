@@ -61,7 +61,7 @@ public sealed partial class PhysicsWorld
         var d = direction.SafeNormal();
         if (d == Vector3.Zero || !(maxDistance > 0f) || radius <= 0f) return false;
         bool triggers = HitsTriggers(queryTriggers);
-        EnsureOwnership();
+        ReadyToRead();
         float best = maxDistance;
         ColliderProxy? found = null;
         Vector3 point = default, normal = default;
@@ -124,7 +124,7 @@ public sealed partial class PhysicsWorld
 
     private void Overlap(Vector3 center, float radius, int mask, QueryTriggerInteraction q, List<Collider> into)
     {
-        EnsureOwnership();
+        ReadyToRead();
         bool triggers = HitsTriggers(q);
         var sphere = WorldShape.Sphere(center, radius);
         var box = sphere.Bounds();
@@ -154,7 +154,7 @@ public sealed partial class PhysicsWorld
     internal bool RayCore(Vector3 o, Vector3 d, float maxDistance, int mask, bool triggers, object? excludeGroup,
         out ColliderProxy? found, out float best, out Vector3 normal)
     {
-        EnsureOwnership();
+        ReadyToRead();
         found = null;
         best = maxDistance;
         normal = default;
@@ -191,7 +191,7 @@ public sealed partial class PhysicsWorld
         _hits.Clear();
         var d = direction.SafeNormal();
         if (d == Vector3.Zero || !(maxDistance > 0f)) return;
-        EnsureOwnership();
+        ReadyToRead();
         bool triggers = HitsTriggers(q);
         foreach (var t in _terrains) AddHit(t, origin, d, maxDistance, mask, triggers);
         var walk = _grid.WalkRay(origin, d, maxDistance);

@@ -11,12 +11,15 @@ public sealed partial class PhysicsWorld
     private readonly ContactSolver _solver = new();
     private readonly List<int> _candidates = new();
     private readonly List<ColliderProxy> _stale = new();
+    private readonly List<RigidBody> _unplaced = new();
 
     /// <summary>Simulates <paramref name="dt"/> seconds and then raises the contact and trigger calls of the step.</summary>
     public void PhysicsStep(float dt)
     {
         if (dt <= 0f) return;
         StepCount++;
+        // Every body's colliders are placed at its pose below: the last step's written poses need no placing first.
+        _unplaced.Clear();
         SyncColliders();
         EnsureOwnership();
         WakeDrivenBodies();
@@ -64,9 +67,11 @@ public sealed partial class PhysicsWorld
     /// <summary>
     /// A body's colliders at the body's pose: their shapes in the body's frame are kept, and read again from the
     /// transforms only when a transform between collider and body, the body's scale or the collider's size changed.
+    /// Returns whether any was read again.
     /// </summary>
-    private void PlaceColliders(RigidBody b, Vector3 pos, Quaternion rot)
+    private bool PlaceColliders(RigidBody b, Vector3 pos, Quaternion rot)
     {
+        bool reread = false;
         var bodyTransform = b.Transform;
         var scale = bodyTransform.LossyScale;
         foreach (var p in b.Colliders)
@@ -86,7 +91,9 @@ public sealed partial class PhysicsWorld
             p.ChainStamp = chain;
             p.BodyScale = scale;
             p.InBodyValid = true;
+            reread = true;
         }
+        return reread;
     }
 
     private void WakeDrivenBodies()
@@ -113,7 +120,7 @@ public sealed partial class PhysicsWorld
             var t = b.Transform;
             var pos = t.Position;
             var rot = t.Rotation;
-            PlaceColliders(b, pos, rot);
+            bool reread = PlaceColliders(b, pos, rot);
             if (b.LastWrittenValid && (pos != b.LastWrittenPosition || rot != b.LastWrittenRotation)) b.WakeUp();
             if (!b.IsKinematic)
             {
@@ -126,7 +133,7 @@ public sealed partial class PhysicsWorld
             // A body being destroyed gets no calls and no motion from the moment Destroy was called.
             b.Solving = !b.IsKinematic && !b.Sleeping && !b.DestroyPending && !b.GameObject.DestroyPending;
             SetMasks(b);
-            MassProperties.Update(b, pos, rot);
+            if (reread || !MassProperties.Settled(b)) MassProperties.Update(b, pos, rot);
             b.ComWorld = pos + Vector3.Transform(b.ComLocal, rot);
             b.ComWorldValid = true;
             if (b.Solving)
@@ -216,13 +223,7 @@ public sealed partial class PhysicsWorld
             b.LastWrittenPosition = t.Position;
             b.LastWrittenRotation = t.Rotation;
             b.LastWrittenValid = true;
-            // The body's colliders move rigidly with it, to the written pose.
-            foreach (var p in b.Colliders)
-            {
-                p.Shape = p.InBodyValid ? p.InBody.Transformed(b.LastWrittenRotation, b.LastWrittenPosition) : p.Collider.ComputeShape();
-                p.Bounds = p.Shape.Bounds();
-                if (p.InGrid) _grid.Update(p.Id, p.Bounds);
-            }
+            _unplaced.Add(b);
         }
         foreach (var b in _bodies)
             if (!b.LastWrittenValid || !b.Solving)
@@ -231,6 +232,25 @@ public sealed partial class PhysicsWorld
                 b.LastWrittenRotation = b.Transform.Rotation;
                 b.LastWrittenValid = true;
             }
+    }
+
+    /// <summary>
+    /// The colliders of the bodies the last step wrote, moved rigidly to the written pose: done only when something
+    /// reads the world between steps (a query, a controller's move), since the next step places every body's colliders
+    /// at its pose anyway.
+    /// </summary>
+    private void PlaceWritten()
+    {
+        if (_unplaced.Count == 0) return;
+        foreach (var b in _unplaced)
+            foreach (var p in b.Colliders)
+            {
+                if (!p.IsValid) continue;
+                p.Shape = p.InBodyValid ? p.InBody.Transformed(b.LastWrittenRotation, b.LastWrittenPosition) : p.Collider.ComputeShape();
+                p.Bounds = p.Shape.Bounds();
+                if (p.InGrid) _grid.Update(p.Id, p.Bounds);
+            }
+        _unplaced.Clear();
     }
 
     /// <summary>Moves a solved body about its centre of mass by its velocity plus the split-impulse correction.</summary>

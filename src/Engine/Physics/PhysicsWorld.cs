@@ -184,6 +184,13 @@ public sealed partial class PhysicsWorld : IWorldSystem
     }
 
     /// <summary>Recomputes which body or controller every collider belongs to, after bodies came or went.</summary>
+    /// <summary>Before the world is read between steps: owners assigned and the written bodies' colliders placed.</summary>
+    private void ReadyToRead()
+    {
+        EnsureOwnership();
+        PlaceWritten();
+    }
+
     private void EnsureOwnership()
     {
         if (!_ownershipDirty) return;

@@ -10,32 +10,46 @@ namespace Veldaro.Engine.Rendering;
 /// </summary>
 public static class PrimitiveGeometry
 {
-    private const int Segments = 16;
-    private const int Rings = 10;
-    private static readonly Dictionary<PrimitiveType, Mesh> Built = new();
+    /// <summary>Corners around a round primitive and rows from pole to pole, at full detail and coarse.</summary>
+    private readonly record struct Detail(int Segments, int Rings, float Swell);
 
-    public static Mesh Get(PrimitiveType primitive)
+    private static readonly Detail Full = new(16, 10, 1f);
+    // Eight corners round: a fifth of a sphere's triangles. Its corners stand a little outside the round shape, so
+    // the coarse outline is as wide on average as the round one and a stand-in keeps its silhouette.
+    private static readonly Detail Coarse = new(8, 4, 2f / (1f + MathF.Cos(MathF.PI / 8)));
+    private static readonly Dictionary<(PrimitiveType, bool), Mesh> Built = new();
+
+    public static Mesh Get(PrimitiveType primitive) => Get(primitive, false);
+
+    /// <summary>
+    /// The primitive with few corners (spheres, capsules, cylinders; the flat ones as they are): for stand-ins drawn
+    /// far away, where a round shape is a few pixels across.
+    /// </summary>
+    public static Mesh GetCoarse(PrimitiveType primitive) => Get(primitive, true);
+
+    private static Mesh Get(PrimitiveType primitive, bool coarse)
     {
+        if (coarse && primitive is not (PrimitiveType.Sphere or PrimitiveType.Capsule or PrimitiveType.Cylinder)) coarse = false;
         lock (Built)
         {
-            if (!Built.TryGetValue(primitive, out var mesh)) Built[primitive] = mesh = Build(primitive);
+            if (!Built.TryGetValue((primitive, coarse), out var mesh)) Built[(primitive, coarse)] = mesh = Build(primitive, coarse ? Coarse : Full);
             return mesh;
         }
     }
 
-    private static Mesh Build(PrimitiveType primitive)
+    private static Mesh Build(PrimitiveType primitive, Detail d)
     {
         var b = new MeshBuilder();
         switch (primitive)
         {
             case PrimitiveType.Box: AddBox(b); break;
-            case PrimitiveType.Sphere: AddRoundBody(b, 0.5f, 0f); break;
-            case PrimitiveType.Capsule: AddRoundBody(b, 0.5f, 0.5f); break;
-            case PrimitiveType.Cylinder: AddCylinder(b); break;
+            case PrimitiveType.Sphere: AddRoundBody(b, 0.5f, 0f, d); break;
+            case PrimitiveType.Capsule: AddRoundBody(b, 0.5f, 0.5f, d); break;
+            case PrimitiveType.Cylinder: AddCylinder(b, d); break;
             case PrimitiveType.Plane: AddFace(b, Vector3.UnitY, Vector3.UnitX * 5f, Vector3.UnitZ * 5f, Vector3.Zero); break;
             default: AddFace(b, -Vector3.UnitZ, Vector3.UnitX * 0.5f, Vector3.UnitY * 0.5f, Vector3.Zero); break;
         }
-        return b.ToMesh(primitive.ToString());
+        return b.ToMesh(d == Full ? primitive.ToString() : primitive + "_coarse");
     }
 
     private static void AddBox(MeshBuilder b)
@@ -63,33 +77,35 @@ public static class PrimitiveGeometry
     }
 
     /// <summary>A sphere (halfHeight 0) or a capsule: two hemispheres of <paramref name="radius"/> at ±halfHeight.</summary>
-    private static void AddRoundBody(MeshBuilder b, float radius, float halfHeight)
+    private static void AddRoundBody(MeshBuilder b, float radius, float halfHeight, Detail d)
     {
+        var (segments, rings) = (d.Segments, d.Rings);
+        radius *= d.Swell;
         int start = b.VertexCount, rows = 0;
         // A capsule repeats the equator row, once raised and once lowered, so its straight middle is drawn too.
-        int half = Rings / 2;
-        for (int row = 0; row <= Rings + (halfHeight > 0f ? 1 : 0); row++)
+        int half = rings / 2;
+        for (int row = 0; row <= rings + (halfHeight > 0f ? 1 : 0); row++)
         {
             int ring = halfHeight > 0f && row > half ? row - 1 : row;
             float lift = halfHeight > 0f ? (row <= half ? halfHeight : -halfHeight) : 0f;
-            float phi = MathF.PI * ring / Rings; // 0 at the top
-            for (int s = 0; s <= Segments; s++)
+            float phi = MathF.PI * ring / rings; // 0 at the top
+            for (int s = 0; s <= segments; s++)
             {
-                float theta = 2f * MathF.PI * s / Segments;
+                float theta = 2f * MathF.PI * s / segments;
                 var n = new Vector3(MathF.Sin(phi) * MathF.Cos(theta), MathF.Cos(phi), MathF.Sin(phi) * MathF.Sin(theta));
-                b.AddVertex(n * radius + new Vector3(0, lift, 0), n, Color.White, new Vector2((float)s / Segments, (float)ring / Rings));
+                b.AddVertex(n * radius + new Vector3(0, lift, 0), n, Color.White, new Vector2((float)s / segments, (float)ring / rings));
             }
             rows++;
         }
-        StitchRings(b, start, rows);
+        StitchRings(b, start, rows, segments);
     }
 
-    private static void StitchRings(MeshBuilder b, int start, int rows)
+    private static void StitchRings(MeshBuilder b, int start, int rows, int segments)
     {
-        int stride = Segments + 1;
+        int stride = segments + 1;
         for (int r = 0; r + 1 < rows; r++)
         {
-            for (int s = 0; s < Segments; s++)
+            for (int s = 0; s < segments; s++)
             {
                 int a = start + r * stride + s, c = a + stride;
                 AddQuadOutward(b, a, a + 1, c + 1, c);
@@ -97,18 +113,19 @@ public static class PrimitiveGeometry
         }
     }
 
-    private static void AddCylinder(MeshBuilder b)
+    private static void AddCylinder(MeshBuilder b, Detail d)
     {
-        const float r = 0.5f;
+        int segments = d.Segments;
+        float r = 0.5f * d.Swell;
         int side = b.VertexCount;
-        for (int s = 0; s <= Segments; s++)
+        for (int s = 0; s <= segments; s++)
         {
-            float theta = 2f * MathF.PI * s / Segments;
+            float theta = 2f * MathF.PI * s / segments;
             var n = new Vector3(MathF.Cos(theta), 0, MathF.Sin(theta));
-            b.AddVertex(n * r + Vector3.UnitY, n, Color.White, new Vector2((float)s / Segments, 0));
-            b.AddVertex(n * r - Vector3.UnitY, n, Color.White, new Vector2((float)s / Segments, 1));
+            b.AddVertex(n * r + Vector3.UnitY, n, Color.White, new Vector2((float)s / segments, 0));
+            b.AddVertex(n * r - Vector3.UnitY, n, Color.White, new Vector2((float)s / segments, 1));
         }
-        for (int s = 0; s < Segments; s++)
+        for (int s = 0; s < segments; s++)
         {
             int a = side + s * 2;
             AddQuadOutward(b, a, a + 2, a + 3, a + 1);
@@ -118,13 +135,13 @@ public static class PrimitiveGeometry
             var n = new Vector3(0, y, 0);
             int center = b.AddVertex(n, n, Color.White, new Vector2(0.5f, 0.5f));
             int ring = b.VertexCount;
-            for (int s = 0; s < Segments; s++)
+            for (int s = 0; s < segments; s++)
             {
-                float theta = 2f * MathF.PI * s / Segments;
+                float theta = 2f * MathF.PI * s / segments;
                 b.AddVertex(new Vector3(MathF.Cos(theta) * r, y, MathF.Sin(theta) * r), n, Color.White,
                     new Vector2(0.5f + MathF.Cos(theta) * 0.5f, 0.5f + MathF.Sin(theta) * 0.5f));
             }
-            for (int s = 0; s < Segments; s++) b.AddTriangle(center, ring + s, ring + (s + 1) % Segments, n);
+            for (int s = 0; s < segments; s++) b.AddTriangle(center, ring + s, ring + (s + 1) % segments, n);
         }
     }
 

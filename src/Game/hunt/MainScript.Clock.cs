@@ -34,12 +34,15 @@ public partial class MainScript
         interfaceGame?.SetActive(true);
     }
 
+    // A wait holds only its length: one serves every tick.
+    private static readonly WaitForSeconds OneSecond = new(1f);
+
     /// <summary>The clock: a tick every second of game-frame time until the scene ends.</summary>
     public IEnumerator StartGame()
     {
         while (true)
         {
-            yield return new WaitForSeconds(1f);
+            yield return OneSecond;
             IncreaseTime();
         }
     }
@@ -48,8 +51,18 @@ public partial class MainScript
     public void IncreaseTime()
     {
         time = GameTime();
-        foreach (var spawner in spawnList) if (!IsMissing(spawner)) Send(spawner.GameObject, "StartMove");
-        foreach (var range in RangeSpawners()) if (!IsMissing(range)) Send(range!, "StartMove");
+        // The time boxed once for all the receivers of this tick.
+        object now = time;
+        foreach (var spawner in spawnList) if (!IsMissing(spawner)) spawner.GameObject.SendMessage("StartMove", now);
+        // The range spawners in the order of RangeSpawners(), without making its array every second.
+        Tick(spawnTarget);
+        Tick(spawnTarget1);
+        Tick(spawnTargetBoar);
+        Tick(spawnTargetPlate);
+        void Tick(GameObject? range)
+        {
+            if (!IsMissing(range)) range!.SendMessage("StartMove", now);
+        }
         if (!IsMissing(dog)) dog!.GetComponent<Dog>()?.SetTime(time);
     }
 

@@ -8,6 +8,7 @@ public partial class ShotController
 {
     public const int WindChangeSteps = 30;
     public const float MaxWindStrength = 4f;
+    private float? _windShown;
 
     /// <summary>
     /// Each physics step: every 30th step the wind turns by up to a degree and its strength changes by up to 0.1
@@ -39,6 +40,11 @@ public partial class ShotController
     private void ShowWind(float relative)
     {
         if (windIndicator != null) windIndicator.LocalRotation = Quaternion.AngleAxis(-relative, Vector3.UnitZ);
-        if (textWindSttrength != null) textWindSttrength.Content = windStrangth.ToString("f1", CultureInfo.InvariantCulture);
+        // The strength changes every thirtieth step: the text is formatted only then.
+        if (textWindSttrength != null && windStrangth != _windShown)
+        {
+            textWindSttrength.Content = windStrangth.ToString("f1", CultureInfo.InvariantCulture);
+            _windShown = windStrangth;
+        }
     }
 }

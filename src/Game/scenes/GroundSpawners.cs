@@ -1,4 +1,5 @@
 using Veldaro.Animals;
+using System.Runtime.CompilerServices;
 using Veldaro.Engine.Core;
 
 namespace Veldaro.Scenes;
@@ -22,6 +23,18 @@ public static class GroundSpawners
 
     public static void Register(string species, SpawnerBuilder build) => Overrides[species] = build;
 
+    // Per world, so that worlds built side by side (tests) keep their own.
+    private static readonly ConditionalWeakTable<World, StrongBox<int>> HerdScales = new();
+
+    /// <summary>
+    /// Every herd that a ground's row sizes is built <paramref name="scale"/> times as large in this world (a
+    /// development knob for measuring what an animal costs: the launch option --herds). The flock birds keep the
+    /// numbers their classes fix.
+    /// </summary>
+    public static void SetHerdScale(World world, int scale) => HerdScales.AddOrUpdate(world, new StrongBox<int>(Math.Max(1, scale)));
+
+    public static int HerdScale(World world) => HerdScales.TryGetValue(world, out var s) ? s.Value : 1;
+
     /// <summary>Drops every builder added with <see cref="Register"/>.</summary>
     public static void Reset() => Overrides.Clear();
 
@@ -31,10 +44,12 @@ public static class GroundSpawners
     /// <summary>Runs the builder of every species of the ground, in the row's order, and records what they made.</summary>
     internal static void BuildAll(GroundSite site)
     {
+        int scale = HerdScale(World.Current);
         foreach (var species in site.Row.Species)
         {
             if (!TryGet(species.Key, out var build)) continue;
-            if (build(site, species) is { } spawner) site.Spawners[species.Key] = spawner;
+            var scaled = scale > 1 && species.Herd is int n ? species with { Herd = n * scale } : species;
+            if (build(site, scaled) is { } spawner) site.Spawners[species.Key] = spawner;
         }
     }
 }

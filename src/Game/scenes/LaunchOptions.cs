@@ -11,6 +11,10 @@ public sealed class LaunchOptions
     public string? Scene { get; private set; }
     /// <summary>Store this player level before the first scene runs (development: grounds above level 0 open).</summary>
     public int? Level { get; private set; }
+    /// <summary>Every sized herd of a ground this many times as large (development: the cost of an animal).</summary>
+    public int Herds { get; private set; } = 1;
+    /// <summary>The most the herds can be multiplied by.</summary>
+    public const int MaxHerds = 16;
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     /// <summary>Only count the colours of this picture and print the number (no window).</summary>
@@ -26,6 +30,7 @@ public sealed class LaunchOptions
           --screenshot PATH   save the last frame as a PNG picture
           --scene NAME        open the scene NAME first (development and screenshots)
           --level N           store N as the player's level first (at level 0 the teaching ground always opens)
+          --herds N           build every herd of a ground N times as large (1 to 16; development benchmarks)
           --width W --height H  window size in pixels (default 1280 x 720, at most 7680 x 4320)
           --count-colors PATH print the number of different colours in a picture and exit
           --help              this text
@@ -50,6 +55,7 @@ public sealed class LaunchOptions
                 case "--screenshot": o.Screenshot = Value(); break;
                 case "--scene": o.Scene = Value(); break;
                 case "--level": o.Level = Number(0); break;
+                case "--herds": o.Herds = Number(1, MaxHerds); break;
                 case "--width": o.Width = Number(160, MaxWidth); break;
                 case "--height": o.Height = Number(120, MaxHeight); break;
                 case "--count-colors": o.CountColors = Value(); break;

@@ -23,6 +23,7 @@ public static class LaunchScene
         if (error != null) return Start;
         // A development aid: the level is stored like the game's own, so everything that reads it sees the same value.
         if (options.Level is int level) world.Store.SetInt(LevelScript.KEY_CURRENT_LEVEL, level);
+        if (options.Herds > 1) GroundSpawners.SetHerdScale(world, options.Herds);
         return Choose(world, options.Scene, out error);
     }
 

@@ -71,4 +71,30 @@ public class ShapeFollowTests
             Assert.Equal(z, hit.Distance, 3);
         }
     }
+
+    /// <summary>A body the step moves is where the step wrote it for every query made before the next step: a ray,
+    /// a sphere sweep and an overlap meet its box at the new place, none at the old.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void QueriesBetweenStepsSeeAMovedBodyWhereTheStepWroteIt(int steps)
+    {
+        using var s = new PhysicsScene();
+        var owner = s.Object("owner", new Vector3(0, 0, 10));
+        var rb = s.Body(owner);
+        rb.UseGravity = false;
+        rb.Drag = 0f;
+        owner.AddComponent<BoxCollider>();
+        s.Steps(1);
+        rb.Velocity = new Vector3(0, 0, 50f);
+        s.Steps(steps);
+        float z = owner.Transform.Position.Z;
+        Assert.True(z > 10.9f, $"the body moved to {z}");
+        Assert.True(PhysicsApi.Raycast(Vector3.Zero, Vector3.UnitZ, out var hit, 100f));
+        Assert.Equal(z - 0.5f, hit.Distance, 3);
+        Assert.True(PhysicsApi.SphereCast(new Vector3(0, 0, -1), 0.25f, Vector3.UnitZ, out var swept, 100f));
+        Assert.Equal(z - 0.5f - 0.25f + 1f, swept.Distance, 2);
+        Assert.Empty(PhysicsApi.OverlapSphere(new Vector3(0, 0, 10), 0.3f));
+        Assert.Single(PhysicsApi.OverlapSphere(new Vector3(0, 0, z), 0.3f));
+    }
 }

@@ -23,6 +23,23 @@ public class PrimitiveGeometryTests
         AssertFacesAgreeWithNormals(mesh);
     }
 
+    /// <summary>The coarse primitive of a far stand-in: a fraction of the triangles of a round one, facing out, and
+    /// within a few percent of its bounds (its corners stand a little outside, so it is no thinner on average).</summary>
+    [Theory]
+    [MemberData(nameof(All))]
+    public void ACoarsePrimitiveIsFewerTrianglesInNearlyTheSameBounds(PrimitiveType p)
+    {
+        var full = PrimitiveGeometry.Get(p);
+        var coarse = PrimitiveGeometry.GetCoarse(p);
+        AssertFacesAgreeWithNormals(coarse);
+        if (p is PrimitiveType.Sphere or PrimitiveType.Capsule or PrimitiveType.Cylinder)
+            Assert.True(coarse.Indices.Length * 2 <= full.Indices.Length, $"{coarse.Indices.Length / 3} of {full.Indices.Length / 3} triangles");
+        else Assert.Same(full, coarse);
+        var size = full.BoundsMax - full.BoundsMin;
+        Assert.True(Vector3.Distance(coarse.BoundsMin, full.BoundsMin) <= size.Length() * 0.05f, $"{coarse.BoundsMin}");
+        Assert.True(Vector3.Distance(coarse.BoundsMax, full.BoundsMax) <= size.Length() * 0.05f, $"{coarse.BoundsMax}");
+    }
+
     [Fact]
     public void MergingThroughAMirrorKeepsTheFrontsOutside()
     {

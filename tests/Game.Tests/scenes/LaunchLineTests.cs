@@ -28,6 +28,8 @@ public sealed class LaunchLineTests : IDisposable
     [InlineData("--level 3 --height 4321", "--height needs a whole number from 120 to 4320")]
     [InlineData("--level 3 --height 99999999999", "--height needs a whole number")]
     [InlineData("--level 3 --fullscreen", "unknown option --fullscreen")]
+    [InlineData("--level 3 --herds 0", "--herds needs a whole number from 1 to 16")]
+    [InlineData("--level 3 --herds 17", "--herds needs a whole number from 1 to 16")]
     public void ARefusedLineStoresNothing(string line, string said)
     {
         var error = Launch(line, out var stored);
@@ -41,6 +43,7 @@ public sealed class LaunchLineTests : IDisposable
     [InlineData("--level 3", "Start", "current_level=3")]
     [InlineData("--level 8 --scene Africa", "Start", "current_level=8 scene_target_name=Africa")]
     [InlineData("--width 7680 --height 4320 --frames 1", "Start", "")]
+    [InlineData("--herds 8 --level 8 --scene Africa", "Start", "current_level=8 scene_target_name=Africa")]
     public void AnAcceptedLineStoresWhatItAsks(string line, string first, string stored)
     {
         Assert.Null(Launch(line, out var kept, out var opened));

@@ -52,6 +52,17 @@ internal static class TerrainContacts
         var ext = Vector3.Abs(ax) + Vector3.Abs(ay) + Vector3.Abs(az);
         float top = FootprintTop(f, c0.X - ext.X, c0.Z - ext.Z, c0.X + ext.X, c0.Z + ext.Z);
         if (c0.Y - ext.Y - margin > top) return;
+        if (ax.Y == 0f && az.Y == 0f)
+        {
+            // An upright box (an animal, whose tilt is frozen): only its four bottom corners can reach the ground.
+            // Numbered as in the general case below (bit 0: +x, bit 2: +z, bit 1 clear: the bottom).
+            var bottom = c0 - ay;
+            Corner(f, offset, margin, set, bottom - ax - az, 0);
+            Corner(f, offset, margin, set, bottom + ax - az, 1);
+            Corner(f, offset, margin, set, bottom - ax + az, 4);
+            Corner(f, offset, margin, set, bottom + ax + az, 5);
+            return;
+        }
         Span<Vector3> corners = stackalloc Vector3[8];
         Span<int> order = stackalloc int[8];
         for (int c = 0; c < 8; c++)
@@ -63,15 +74,20 @@ internal static class TerrainContacts
         for (int k = 0; k < 8; k++)
         {
             int c = order[k];
-            var l = corners[c];
-            if (l.Y - margin > top) break;
-            if (!f.ContainsLocal(l.X, l.Z)) continue;
-            f.Locate(l.X, l.Z, out int i, out int j, out float u, out float v);
-            if (l.Y - margin > f.CellMax(i, j)) continue;
-            float hs = f.Surface(i, j, u, v, out var n);
-            float depth = (hs - l.Y) * n.Y;
-            if (depth >= -margin) set.Add(new ContactPoint(new Vector3(l.X, hs, l.Z) + offset, n, depth, c));
+            if (corners[c].Y - margin > top) break;
+            Corner(f, offset, margin, set, corners[c], c);
         }
+    }
+
+    /// <summary>A box corner (grid-local) below the surface, or within the margin above it, is a contact.</summary>
+    private static void Corner(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 l, int feature)
+    {
+        if (!f.ContainsLocal(l.X, l.Z)) return;
+        f.Locate(l.X, l.Z, out int i, out int j, out float u, out float v);
+        if (l.Y - margin > f.CellMax(i, j)) return;
+        float hs = f.Surface(i, j, u, v, out var n);
+        float depth = (hs - l.Y) * n.Y;
+        if (depth >= -margin) set.Add(new ContactPoint(new Vector3(l.X, hs, l.Z) + offset, n, depth, feature));
     }
 
     /// <summary>The highest sample of the cells under a grid-local rectangle (clamped to the grid).</summary>

@@ -17,8 +17,7 @@ internal static class MassProperties
     /// </summary>
     public static void Update(RigidBody b, Vector3 pos, Quaternion rot)
     {
-        var com = b.HasCustomCenterOfMass ? b.CenterOfMass : Vector3.Zero;
-        var key = new Vector4(b.Mass, b.HasCustomCenterOfMass ? 1f : 0f, com.X + com.Y * 3f + com.Z * 7f, b.Colliders.Count);
+        var key = Key(b);
         var shape = Vector4.Zero;
         foreach (var p in b.Colliders)
         {
@@ -37,6 +36,18 @@ internal static class MassProperties
         var back = -Vector3.Transform(pos, invRot);
         foreach (var p in b.Colliders) p.BodyLocal = p.Shape.Transformed(invRot, back);
         Compute(b);
+    }
+
+    /// <summary>
+    /// Whether nothing but the colliders' shapes could have changed the mass properties since they were computed:
+    /// with shapes that were not read again either, <see cref="Update"/> would find nothing to do.
+    /// </summary>
+    public static bool Settled(RigidBody b) => b.MassValid && Key(b) == b.MassKey;
+
+    private static Vector4 Key(RigidBody b)
+    {
+        var com = b.HasCustomCenterOfMass ? b.CenterOfMass : Vector3.Zero;
+        return new Vector4(b.Mass, b.HasCustomCenterOfMass ? 1f : 0f, com.X + com.Y * 3f + com.Z * 7f, b.Colliders.Count);
     }
 
     public static void Compute(RigidBody b)

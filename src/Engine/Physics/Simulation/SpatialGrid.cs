@@ -7,7 +7,9 @@ namespace Veldaro.Engine.Physics.Simulation;
 /// Uniform grid over the ground plane (x, z) for the broad phase. Items are small integer ids with a box each; an item
 /// is listed in every cell its box covers, or in a short "large" list when it covers too many cells. Moving an item
 /// within the cells it already covers costs nothing. Queries return each id once. Cells within two kilometres of the
-/// origin sit in a dense table; cells beyond it in a dictionary.
+/// origin sit in a dense table; cells beyond it in a dictionary. A cell that empties gives its list back to a pool
+/// that the next cell to fill takes from, so bodies roaming over new ground allocate nothing once the pool holds as
+/// many lists as cells are ever filled at once.
 /// </summary>
 internal sealed class SpatialGrid
 {
@@ -18,6 +20,7 @@ internal sealed class SpatialGrid
     private readonly List<int>?[] _dense = new List<int>?[4 * Window * Window];
     private readonly Dictionary<long, List<int>> _far = new();
     private readonly List<int> _large = new();
+    private readonly Stack<List<int>> _spare = new();
     private CellRange[] _ranges = new CellRange[64];
     private int[] _stamps = new int[64];
     private int _stamp;
@@ -64,7 +67,7 @@ internal sealed class SpatialGrid
         else
             for (int x = r.X0; x <= r.X1; x++)
                 for (int z = r.Z0; z <= r.Z1; z++)
-                    if (CellAt(x, z) is { } list) SwapRemove(list, id);
+                    if (CellAt(x, z) is { } list && SwapRemove(list, id) && list.Count == 0) Release(x, z, list);
         r.InGrid = false;
     }
 
@@ -112,10 +115,20 @@ internal sealed class SpatialGrid
     {
         uint dx = (uint)(x + Window), dz = (uint)(z + Window);
         if (dx < 2 * Window && dz < 2 * Window)
-            return _dense[dz * 2 * Window + dx] ??= new List<int>(4);
+            return _dense[dz * 2 * Window + dx] ??= NewCell();
         long key = Key(x, z);
-        if (!_far.TryGetValue(key, out var list)) _far[key] = list = new List<int>(4);
+        if (!_far.TryGetValue(key, out var list)) _far[key] = list = NewCell();
         return list;
+    }
+
+    private List<int> NewCell() => _spare.Count > 0 ? _spare.Pop() : new List<int>(4);
+
+    private void Release(int x, int z, List<int> list)
+    {
+        uint dx = (uint)(x + Window), dz = (uint)(z + Window);
+        if (dx < 2 * Window && dz < 2 * Window) _dense[dz * 2 * Window + dx] = null;
+        else _far.Remove(Key(x, z));
+        _spare.Push(list);
     }
 
     internal int Cell(float v) => (int)MathF.Floor(Math.Clamp(v, -1e7f, 1e7f) * _inv);
@@ -164,12 +177,13 @@ internal sealed class SpatialGrid
         Array.Resize(ref _stamps, size);
     }
 
-    private static void SwapRemove(List<int> list, int id)
+    private static bool SwapRemove(List<int> list, int id)
     {
         int i = list.IndexOf(id);
-        if (i < 0) return;
+        if (i < 0) return false;
         list[i] = list[^1];
         list.RemoveAt(list.Count - 1);
+        return true;
     }
 
     private static long Key(int x, int z) => ((long)x << 32) | (uint)z;

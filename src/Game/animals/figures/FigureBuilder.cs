@@ -19,6 +19,16 @@ public static class FigureBuilder
     public const string WholeName = "whole";
     public static readonly string[] LegNames = ["leg_fl", "leg_fr", "leg_hl", "leg_hr"];
 
+    /// <summary>
+    /// Beyond this distance from a view the whole figure is drawn as its stand-in: the same parts with few corners,
+    /// without the ones too small to cover a pixel there, so its outline stays where it was.
+    /// </summary>
+    public const float StandInDistance = 100f;
+
+    /// <summary>Parts no longer than this (eyes, nostrils, small tufts) are left out of the stand-in: at
+    /// <see cref="StandInDistance"/> they are under half a pixel of a 720-line window.</summary>
+    public const float StandInLeastPart = 0.06f;
+
     private static readonly Dictionary<string, (Mesh[] Meshes, Material Material)> Made = new(StringComparer.Ordinal);
 
     /// <summary>Adds the figure's pieces under <paramref name="root"/> and its poser; returns the poser.</summary>
@@ -30,7 +40,10 @@ public static class FigureBuilder
         Piece(HeadName, neck.Transform, design.HeadJoint, meshes[2], material);
         for (int i = 0; i < 4; i++)
             Piece(LegNames[i], body.Transform, design.Hips[i], meshes[i < 2 ? 3 : 4], material);
-        Piece(WholeName, body.Transform, Vector3.Zero, meshes[5], material).GetComponent<MeshRenderer>()!.Enabled = false;
+        var whole = Piece(WholeName, body.Transform, Vector3.Zero, meshes[5], material).GetComponent<MeshRenderer>()!;
+        whole.Enabled = false;
+        whole.LodMesh = meshes[6];
+        whole.LodDistance = StandInDistance;
         var poser = root.GetComponent<FigurePoser>() ?? root.AddComponent<FigurePoser>();
         poser.Design = design;
         return poser;
@@ -58,7 +71,7 @@ public static class FigureBuilder
         {
             if (Made.TryGetValue(d.Name, out var made)) return made;
             Mesh[] meshes = [Merge(d.Name + "_body", d.Body), Merge(d.Name + "_neck", d.Neck), Merge(d.Name + "_head", d.Head),
-                Merge(d.Name + "_front_leg", d.FrontLeg), Merge(d.Name + "_hind_leg", d.HindLeg), Whole(d)];
+                Merge(d.Name + "_front_leg", d.FrontLeg), Merge(d.Name + "_hind_leg", d.HindLeg), Whole(d, false), Whole(d, true)];
             var material = new Material(d.Name, Color.White) { Texture = d.Pattern };
             return Made[d.Name] = (meshes, material);
         }
@@ -71,19 +84,27 @@ public static class FigureBuilder
         return b.ToMesh(name);
     }
 
-    /// <summary>Every piece at its joint, standing: one draw for a figure too far away to show its gait.</summary>
-    private static Mesh Whole(FigureDesign d)
+    /// <summary>
+    /// Every piece at its joint, standing: one draw for a figure too far away to show its gait; the
+    /// <paramref name="standIn"/> has few corners and leaves out the smallest parts.
+    /// </summary>
+    internal static Mesh Whole(FigureDesign d, bool standIn)
     {
         var b = new MeshBuilder();
-        Add(b, d.Body, Matrix4x4.Identity);
-        Add(b, d.Neck, Matrix4x4.CreateTranslation(d.NeckJoint));
-        Add(b, d.Head, Matrix4x4.CreateTranslation(d.NeckJoint + d.HeadJoint));
-        for (int i = 0; i < 4; i++) Add(b, i < 2 ? d.FrontLeg : d.HindLeg, Matrix4x4.CreateTranslation(d.Hips[i]));
-        return b.ToMesh(d.Name + "_whole");
+        Add(b, d.Body, Matrix4x4.Identity, standIn);
+        Add(b, d.Neck, Matrix4x4.CreateTranslation(d.NeckJoint), standIn);
+        Add(b, d.Head, Matrix4x4.CreateTranslation(d.NeckJoint + d.HeadJoint), standIn);
+        for (int i = 0; i < 4; i++) Add(b, i < 2 ? d.FrontLeg : d.HindLeg, Matrix4x4.CreateTranslation(d.Hips[i]), standIn);
+        return b.ToMesh(d.Name + (standIn ? "_stand_in" : "_whole"));
     }
 
-    private static void Add(MeshBuilder b, List<FigurePart> parts, Matrix4x4 at)
+    private static void Add(MeshBuilder b, List<FigurePart> parts, Matrix4x4 at, bool standIn = false)
     {
-        foreach (var p in parts) b.AddPrimitive(p.Shape, p.Placement() * at, p.Color);
+        foreach (var p in parts)
+        {
+            if (!standIn) b.AddPrimitive(p.Shape, p.Placement() * at, p.Color);
+            else if (MathF.Max(p.Size.X, MathF.Max(p.Size.Y, p.Size.Z)) > StandInLeastPart)
+                b.AddMesh(PrimitiveGeometry.GetCoarse(p.Shape), p.Placement() * at, p.Color);
+        }
     }
 }

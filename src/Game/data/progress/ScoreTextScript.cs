@@ -15,6 +15,8 @@ public class ScoreTextScript : Behaviour
     public Text? score;
     public Animator? anim;
     public int current_score;
+    // The number the text shows, so that a step whose money did not change formats nothing.
+    private int? _shown;
 
     private void Awake()
     {
@@ -33,7 +35,11 @@ public class ScoreTextScript : Behaviour
         var ledger = ScoreManager.instance;
         if (ledger == null) return;
         int money = ledger.GetScore();
-        if (score != null) score.Content = money.ToString(CultureInfo.InvariantCulture);
+        if (score != null && money != _shown)
+        {
+            score.Content = money.ToString(CultureInfo.InvariantCulture);
+            _shown = money;
+        }
         if (money == current_score) return;
         current_score = money;
         anim?.Play(ANIMATION);

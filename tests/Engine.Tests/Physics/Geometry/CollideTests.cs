@@ -73,6 +73,37 @@ public class CollideTests
         Assert.True(Collide.Touch(a, b, 0.6f, _set));
     }
 
+    /// <summary>An upright box turned about y, sunk into a sloping bumpy ground: its contacts are exactly its bottom
+    /// corners under the surface, each as deep as the ground above it measured along the ground's normal.</summary>
+    [Theory]
+    [InlineData(0f, 0.3f)]
+    [InlineData(37f, 0.3f)]
+    [InlineData(200f, 0.05f)]
+    [InlineData(291f, -0.2f)]
+    public void AnUprightBoxTouchesTheGroundWithItsSunkenBottomCorners(float yaw, float sink)
+    {
+        var field = new Veldaro.Engine.Physics.HeightField(17, 17, 2f, new Vector3(-16, 0, -16));
+        for (int j = 0; j < 17; j++)
+            for (int i = 0; i < 17; i++) field[i, j] = 0.3f * i + 0.4f * MathF.Sin(i * 1.3f + j * 0.7f);
+        var terrain = WorldShape.Terrain(field, field.Origin);
+        var at = new Vector3(1.3f, 0, -0.7f);
+        var rot = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw * MathF.PI / 180f);
+        var half = new Vector3(0.4f, 0.6f, 0.9f);
+        float ground = field.SampleHeight(at.X, at.Z);
+        var box = WorldShape.Box(at with { Y = ground + half.Y - sink }, rot, half);
+        Collide.Shapes(box, terrain, 0.01f, _set);
+        var expected = new List<float>();
+        foreach (var (sx, sz) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
+        {
+            var corner = box.Center + Vector3.Transform(new Vector3(sx * half.X, -half.Y, sz * half.Z), rot);
+            float depth = (field.SampleHeight(corner.X, corner.Z) - corner.Y) * field.SampleNormal(corner.X, corner.Z).Y;
+            if (depth >= -0.01f) expected.Add(depth);
+        }
+        Assert.Equal(expected.Count, _set.Count);
+        var found = _set.Points.Take(_set.Count).Select(p => p.Depth).Order().ToList();
+        Assert.All(expected.Order().Zip(found), p => Assert.Equal(p.First, p.Second, 4));
+    }
+
     [Fact]
     public void BoxOnTerrainRestsOnFourCorners()
     {

@@ -35,6 +35,31 @@ public class SpatialGridTests
         Assert.Equal([0], found);
     }
 
+    /// <summary>Bodies roaming onto ground no body has stood on, near the origin and far beyond the dense table:
+    /// the cells they leave hand their lists on, so the walk allocates nothing and queries still find them.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(5000f)]
+    public void ItemsRoamingOverNewCellsAllocateNothing(float offset)
+    {
+        var g = new SpatialGrid(8f);
+        for (int id = 0; id < 3; id++) g.Insert(id, At(offset + id * 20f, 0));
+        int step = 0;
+        void Walk(int steps)
+        {
+            for (int i = 0; i < steps; i++, step++)
+                for (int id = 0; id < 3; id++) g.Update(id, At(offset + id * 20f + step * 3f, step * 2f));
+        }
+        Walk(10);
+        Assert.Equal(0, SteadyAllocation.BytesPerRound(() => Walk(200)));
+        var found = new List<int>();
+        g.Query(At(offset + 20f + (step - 1) * 3f, (step - 1) * 2f), found);
+        Assert.Equal([1], found);
+        found.Clear();
+        g.Query(At(offset, 0), found);
+        Assert.Empty(found);
+    }
+
     [Fact]
     public void LargeItemsAreAlwaysCandidates()
     {

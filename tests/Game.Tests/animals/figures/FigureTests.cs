@@ -85,3 +85,66 @@ public class FigureTests
         Assert.Equal(figures, EngineObject.FindObjectsOfType<FigurePoser>().Count());
     }
 }
+
+public class FigureStandInTests
+{
+    public static TheoryData<string, bool> Figures
+    {
+        get
+        {
+            var data = new TheoryData<string, bool>();
+            foreach (var e in SpeciesRegistry.All.Where(e => e.Profile?.Figure != null))
+            {
+                data.Add(e.Key, true);
+                data.Add(e.Key, false);
+            }
+            return data;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void AFarFigureIsAFewTrianglesInTheSameOutline(string species, bool male)
+    {
+        var design = SpeciesFigures.For(SpeciesRegistry.Profile(species), male);
+        var whole = FigureBuilder.Whole(design, standIn: false);
+        var standIn = FigureBuilder.Whole(design, standIn: true);
+        // Round parts lose most of their corners; a figure of boxes only is already as few triangles as its boxes.
+        bool round = new[] { design.Body, design.Neck, design.Head, design.FrontLeg, design.HindLeg }
+            .Any(parts => parts.Any(p => p.Shape != PrimitiveType.Box));
+        if (round) Assert.True(standIn.Indices.Length * 5 <= whole.Indices.Length * 3, $"{standIn.Indices.Length / 3} of {whole.Indices.Length / 3} triangles");
+        else Assert.True(standIn.Indices.Length <= whole.Indices.Length);
+        // The outline: every side of the stand-in's box within a few centimetres of the figure's.
+        Assert.True(Vector3.Distance(standIn.BoundsMin, whole.BoundsMin) < 0.05f, $"{standIn.BoundsMin} against {whole.BoundsMin}");
+        Assert.True(Vector3.Distance(standIn.BoundsMax, whole.BoundsMax) < 0.05f, $"{standIn.BoundsMax} against {whole.BoundsMax}");
+    }
+
+    /// <summary>What the main camera draws of a standing zebra at a distance: its posed pieces near, its whole standing
+    /// mesh past the poser's switch, the stand-in beyond a hundred metres; one of them, never two.</summary>
+    [Theory]
+    [InlineData(30f, "pieces")]
+    [InlineData(85f, "zebra_whole")]
+    [InlineData(160f, "zebra_stand_in")]
+    [InlineData(550f, "zebra_stand_in")]
+    public void TheCameraDrawsOneLevelOfDetailByDistance(float distance, string drawn)
+    {
+        using var host = new HeadlessHost();
+        host.Register("Test", _ => { });
+        host.LoadScene("Test");
+        var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        eye.AddComponent<Camera>().Far = 2000f;
+        var zebra = new GameObject("zebra");
+        zebra.Transform.Position = new Vector3(0, -1f, distance);
+        FigureBuilder.Build(zebra, SpeciesFigures.For(SpeciesRegistry.Profile("zebra"), false));
+        host.RunFrames(2);
+        var frame = new RenderFrame();
+        RenderExtractor.Extract(host.World, frame, 1280, 720);
+        var names = frame.Items.Select(i => i.Mesh.Name).ToList();
+        if (drawn == "pieces")
+        {
+            Assert.Equal(7, names.Count);
+            Assert.DoesNotContain(names, n => n.EndsWith("_whole") || n.EndsWith("_stand_in"));
+        }
+        else Assert.Equal([drawn], names);
+    }
+}
