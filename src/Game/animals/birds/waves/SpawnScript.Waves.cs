@@ -6,6 +6,11 @@ namespace Veldaro.Animals.Birds.Waves;
 
 public partial class SpawnScript
 {
+    // What the labels show, so they are written (and their text made) only when it changes.
+    private int _timerShown = -1, _killsShown = -1;
+    // The colliders near the hunter, asked twice a frame (the goose hints): one buffer, no garbage.
+    private readonly Collider[] _near = new Collider[256];
+
     private void Update()
     {
         if (!flagStart) return;
@@ -14,7 +19,8 @@ public partial class SpawnScript
         float dt = Veldaro.Engine.Core.Time.DeltaTime;
         // The countdown stops at 0, so a long frame cannot carry it past the end and keep the shoot running.
         if (timer > 0f) timer = MathF.Max(0f, timer - dt);
-        if (textTimer != null) textTimer.Content = MathF.Round(timer).ToString("0");
+        int shown = (int)MathF.Round(timer);
+        if (textTimer != null && shown != _timerShown) { _timerShown = shown; textTimer.Content = shown.ToString(); }
         timerSpawn += dt;
         if (MathF.Round(timerSpawn) >= WaveEvery && !isAddBird)
         {
@@ -75,8 +81,10 @@ public partial class SpawnScript
     private void Release()
     {
         float second = MathF.Round(timerSpawn);
-        foreach (var b in birds.ToList())
+        // The birds made below join the list already sent: only those there before are looked at.
+        for (int i = 0, n = birds.Count; i < n; i++)
         {
+            var b = birds[i];
             if (b.isAttach || b.getTime() > second) continue;
             isAddBird = false;
             Send(b);
@@ -128,8 +136,12 @@ public partial class SpawnScript
     private bool GooseWithin(float radius)
     {
         if (IsMissing(player)) return false;
-        foreach (var c in Physics.OverlapSphere(player!.Transform.Position, radius, Physics.AllLayers))
+        int n = Physics.OverlapSphereNonAlloc(player!.Transform.Position, radius, _near, Physics.AllLayers);
+        for (int i = 0; i < n; i++)
+        {
+            var c = _near[i];
             if (c.GameObject.Name == GooseObjectName || c.AttachedRigidBody?.GameObject.Name == GooseObjectName) return true;
+        }
         return false;
     }
 

@@ -102,7 +102,7 @@ public partial class SpawnScript : Behaviour
             if (s.dead) kills++;
             else if (s.GameObject.ActiveSelf) live++;
         }
-        if (testCountKill != null) testCountKill.Content = kills.ToString();
+        if (testCountKill != null && kills != _killsShown) { _killsShown = kills; testCountKill.Content = kills.ToString(); }
         if (live > 0) return live;
         if (MathF.Round(timer) == 0f) End(kills);
         return live;
