@@ -31,9 +31,13 @@ public static class BirdWavesBuilder
 
         var canvas = Ui.Canvas(CanvasName, sortingOrder: 1);
         var root = canvas.RectTransform;
-        waves.textTimer = Ui.Text(Ui.Rect("Timer", root, Ui.Top, new Vector2(-70f, -40f), new Vector2(120f, 50f)), "180", 34,
+        // The seconds left and the kills on a dark plate at the bottom's middle, clear of the level bar and the money
+        // at the top and of the teaching hints under them.
+        var plate = Ui.Rect("Shoot", root, Ui.Bottom, new Vector2(0f, 50f), new Vector2(260f, 56f));
+        Ui.Image(plate, new Color(0.08f, 0.09f, 0.1f, 0.7f), raycast: false);
+        waves.textTimer = Ui.Text(Ui.Rect("Timer", plate, Ui.Center, new Vector2(-65f, 0f), new Vector2(120f, 50f)), "180", 34,
             style: FontStyle.Bold);
-        waves.testCountKill = Ui.Text(Ui.Rect("Kills", root, Ui.Top, new Vector2(70f, -40f), new Vector2(120f, 50f)), "0", 34,
+        waves.testCountKill = Ui.Text(Ui.Rect("Kills", plate, Ui.Center, new Vector2(65f, 0f), new Vector2(120f, 50f)), "0", 34,
             color: new Color(1f, 0.85f, 0.3f), style: FontStyle.Bold);
         waves.buttonStndUp = Ui.IconButton("StandUp", root, Ui.TopLeft, new Vector2(80f, -300f), 86f, HudIcons.Sit(),
             () => waves.StandUp(!waves.standUp));
