@@ -56,6 +56,22 @@ public class DogHuntTests
         Assert.True(dog.GetComponent<Engine.Animation.Animator>()!.GetBool("run"));
     }
 
+    /// <summary>A dead bird close beside or behind the retriever lies inside its plain turning circle; it still gets
+    /// there (and tears it up, by its draw) instead of circling it.</summary>
+    [Theory]
+    [InlineData(90f, 2f)]
+    [InlineData(-120f, 2.5f)]
+    [InlineData(180f, 1.5f)]
+    public void TheRetrieverReachesADeadBirdCloseBesideOrBehindIt(float bearing, float metres)
+    {
+        using var d = new DogHost(Retriver.name).Boot(settle: 30);
+        d.Dog.GetComponent<RetriverMoving>()!.drawCarcass = () => 20;
+        var side = Vector3.Transform(d.Dog.Transform.Forward with { Y = 0f }, System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitY, bearing * MathF.PI / 180f));
+        var bird = DogHost.Bird(DogBirdNames.Snarbill, "snarbill", d.Position with { Y = 0f } + Vector3.Normalize(side) * metres, dead: true);
+        d.Game.Host.RunUntil(() => !bird.GameObject.ActiveSelf, 50 * 10, "the retriever reaching the bird");
+        Assert.False(d.Brain.block);
+    }
+
     private static int ScoreManagerValue() => ScoreManager.instance!.GetScore();
 
     [Fact]

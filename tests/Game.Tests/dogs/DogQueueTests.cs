@@ -139,7 +139,9 @@ public class DogQueueTests
     public void ACubeBlockTurnsTheDogBackToTheHunterAtAWalkAndABlockedQueueStaysBlocked(bool sitting)
     {
         using var d = new DogHost(Pointer.name).Boot(settle: 30);
-        d.Brain.rotateToTarget(new Veldaro.Engine.Core.GameObject("post"), false);
+        var post = new Veldaro.Engine.Core.GameObject("post");
+        post.Transform.Position = d.Ahead(30f);
+        d.Brain.rotateToTarget(post, false);
         if (sitting)
         {
             d.Moving.events.Add(new DogEventSit());

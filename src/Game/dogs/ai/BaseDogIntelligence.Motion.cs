@@ -8,6 +8,11 @@ public abstract partial class BaseDogIntelligence
 {
     /// <summary>Seconds between two steps of a turn, and the share of the remaining turn each step takes.</summary>
     public const float TurnStepSeconds = 0.03f, TurnFactor = 0.03f;
+    /// <summary>
+    /// Within this many metres (along the ground) of its target the dog turns ten times as sharply: at the plain share
+    /// its turning circle is wider than that, so a dog coming at a carcass from the side circled it for ever.
+    /// </summary>
+    public const float NearTurnRange = 3f, NearTurnFactor = 0.3f;
     /// <summary>How long a find run lasts before the dog comes back on its own.</summary>
     public const float FindSeconds = 7f;
 
@@ -80,7 +85,7 @@ public abstract partial class BaseDogIntelligence
     /// The turning routine, until stopped: each step closes 3 % of the way to the aim. Towards <see cref="tempTarget"/>
     /// (the full difference, so the dog may tilt to a target above or below it), or, for an idle turn
     /// (<paramref name="correctWay"/>), to the facing <paramref name="degrees"/> to the chosen side of the facing at its start.
-    /// A target that no longer exists ends the turn with the release.
+    /// A target that no longer exists ends the turn with the release; a near target is turned to sharply (<see cref="NearTurnRange"/>).
     /// </summary>
     public IEnumerator rotate(float degrees, bool toRight, bool correctWay, bool isAlive)
     {
@@ -89,6 +94,7 @@ public abstract partial class BaseDogIntelligence
         while (true)
         {
             Quaternion aim;
+            float share = TurnFactor;
             if (correctWay) aim = turned;
             else
             {
@@ -100,8 +106,9 @@ public abstract partial class BaseDogIntelligence
                 var d = tempTarget!.Transform.Position - Transform.Position;
                 if (d.LengthSquared() < 1e-10f) aim = Transform.Rotation;
                 else aim = Quaternion.LookRotation(d, Vector3.UnitY);
+                if (d.X * d.X + d.Z * d.Z < NearTurnRange * NearTurnRange) share = NearTurnFactor;
             }
-            Transform.Rotation = Quaternion.Lerp(Transform.Rotation, aim, TurnFactor);
+            Transform.Rotation = Quaternion.Lerp(Transform.Rotation, aim, share);
             yield return new WaitForSeconds(TurnStepSeconds);
         }
     }

@@ -17,8 +17,8 @@ public abstract class BaseDogSphereColliderScript : Behaviour
     public bool isStart;
 
     private long _step;
-    private GameObject? _lastPart;
-    private long _lastPartStep = -1;
+    private IAnimalMove? _lastBird;
+    private long _lastBirdStep = -1;
 
     /// <summary>Whether a species key is one of the breed's birds (exact match).</summary>
     public abstract bool IsTarget(string name);
@@ -56,7 +56,7 @@ public abstract class BaseDogSphereColliderScript : Behaviour
         bool fitting = !animal.isDead() && IsTarget(animal.getName());
         if (dogIntelligence!.isFind && fitting) dogIntelligence.StopCoroutineFind();
         if (dogIntelligence.block || dogMoving!.block || !fitting) return false;
-        return FirstEntryThisStep(part);
+        return FirstEntryThisStep(animal);
     }
 
     /// <summary>Runs the dog at <paramref name="part"/>: every routine stops, it runs and turns to the bird.</summary>
@@ -68,11 +68,13 @@ public abstract class BaseDogSphereColliderScript : Behaviour
         dogIntelligence.StartMove(false);
     }
 
-    protected bool FirstEntryThisStep(GameObject part)
+    /// <summary>Whether this is the first shape of <paramref name="bird"/> to enter in this physics step: a bird's body
+    /// and head entering together would otherwise queue its event twice, and the dog would do it all over again.</summary>
+    protected bool FirstEntryThisStep(IAnimalMove bird)
     {
-        if (ReferenceEquals(part, _lastPart) && _lastPartStep == _step) return false;
-        _lastPart = part;
-        _lastPartStep = _step;
+        if (ReferenceEquals(bird, _lastBird) && _lastBirdStep == _step) return false;
+        _lastBird = bird;
+        _lastBirdStep = _step;
         return true;
     }
 }
