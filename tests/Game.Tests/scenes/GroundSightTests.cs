@@ -24,10 +24,7 @@ public class GroundSightTests
         foreach (var row in GroundTable.Rows)
         {
             var placed = row.Species.Select(s => s.Key).Where(k => GroundSpawners.TryGet(k, out _)).ToList();
-            string holds = placed.Count == 0 ? "holds no placed species yet"
-                : placed.All(k => !GroundLayout.HasMeadow(k)) ? "holds only birds that fly in later: " + string.Join(", ", placed)
-                : "holds " + string.Join(", ", placed);
-            data.Add(row.Name, holds);
+            data.Add(row.Name, placed.Count > 0 ? "holds " + string.Join(", ", placed) : "holds no placed species yet");
         }
         return data;
     }
@@ -54,9 +51,6 @@ public class GroundSightTests
             Assert.Empty(living);
             return;
         }
-        // Geese come when called and ducks fly in from afar: on a ground with nothing else the start faces their
-        // water or decoy field, and there is nothing to see yet.
-        if (holds.StartsWith("holds only birds that fly in later", StringComparison.Ordinal)) return;
         var inView = living.Where(a => Seen(camera, eye, a)).Select(a => a.getName()).ToList();
         Assert.True(inView.Count > 0, $"{ground} ({holds}): of {living.Count} living animals none is in view within {Stalk} m");
     }
