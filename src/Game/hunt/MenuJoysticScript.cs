@@ -85,6 +85,9 @@ public class MenuJoysticScript : Behaviour
         DesktopPlay.FreePointer();
     }
 
+    /// <summary>The welcome screen is open: play has not begun.</summary>
+    public bool WelcomeScreenShown => IsChildShown(WelcomeScreenChild);
+
     /// <summary>The welcome screen's button: play begins.</summary>
     public void HideWelcomeScreen()
     {

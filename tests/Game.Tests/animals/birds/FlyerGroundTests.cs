@@ -4,6 +4,7 @@ using Veldaro.Animals.Birds.Geese;
 using Veldaro.Animals.Birds.Waves;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics;
+using Veldaro.Engine.UI;
 using Veldaro.Game.Tests.Data;
 using Veldaro.Game.Tests.Scenes;
 using Veldaro.Hunt;
@@ -73,11 +74,36 @@ public class FlyerGroundTests
     [Fact]
     public void TheTeachingGroundRunsTheTimedBirdWaves()
     {
-        using var game = new GroundHost(level: 0).Visit("Kuwait");
+        using var game = new GroundHost(level: 0);
+        // A player who has closed the welcome screen once: none shows, so the shoot starts with the scene.
+        game.Host.World.Store.SetInt(Veldaro.Data.Global.SHOW_WELCOME_SCREEN, 1);
+        game.Visit("Kuwait");
         var waves = GameObject.Find(BirdWavesBuilder.ObjectName)!.GetComponent<SpawnScript>()!;
         Assert.True(waves.flagStart);
         game.Host.RunSeconds(12);
         Assert.Contains(waves.birds, b => b.isAttach && b.bird!.ActiveSelf);
         Assert.All(waves.birds, b => Assert.True(b.getPosition().getStartPosition().Y > game.Site.Field.HeightAt(b.getPosition().getStartPosition().X, b.getPosition().getStartPosition().Z)));
+    }
+
+    [Fact]
+    public void ForAFreshPlayerTheTeachingGroundsShootWaitsUntilTheWelcomeScreensStartIsClicked()
+    {
+        using var game = new GroundHost(level: 0).Visit("Kuwait");
+        var waves = GameObject.Find(BirdWavesBuilder.ObjectName)!.GetComponent<SpawnScript>()!;
+        var menu = EngineObject.FindObjectOfType<MenuJoysticScript>()!;
+        Assert.True(menu.WelcomeScreenShown);
+        game.Host.RunSeconds(20);
+        Assert.False(waves.flagStart);
+        Assert.Empty(waves.birds);
+        Assert.Equal("180", waves.textTimer!.Content);
+
+        var start = menu.Transform.GetChild(MenuJoysticScript.WelcomeScreenChild).Find("Start")!.GameObject.GetComponent<Button>()!;
+        start.OnClick.Invoke();
+        Assert.False(menu.WelcomeScreenShown);
+        game.Host.RunSeconds(12);
+        Assert.True(waves.flagStart);
+        Assert.InRange(waves.timer, SpawnScript.Duration - 13f, SpawnScript.Duration - 11f);
+        Assert.Equal(((int)MathF.Round(waves.timer)).ToString(), waves.textTimer.Content);
+        Assert.Contains(waves.birds, b => b.isAttach && b.bird!.ActiveSelf);
     }
 }

@@ -11,7 +11,8 @@ namespace Veldaro.Animals.Birds.Waves;
 /// <summary>
 /// Puts the timed bird shoot on a ground whose row has it (the teaching ground): "BirdWaves" with the songbird
 /// template, the player and his weapon, the ground's height for the birds' heights, and its own small panel: the
-/// seconds left and the kills at the top, the stand-up control under the map. The shoot starts with the scene.
+/// seconds left and the kills at the bottom, the stand-up control under the map. The shoot starts with the scene, or
+/// when the hunt's welcome screen is closed where it shows.
 /// </summary>
 public static class BirdWavesBuilder
 {
@@ -28,6 +29,8 @@ public static class BirdWavesBuilder
         var field = site.Field;
         waves.groundHeight = field.HeightAt;
         waves.startWithScene = true;
+        if (EngineObject.FindObjectOfType<MenuJoysticScript>() is { } menu)
+            waves.holdStart = () => !EngineObject.IsMissing(menu) && menu.WelcomeScreenShown;
 
         var canvas = Ui.Canvas(CanvasName, sortingOrder: 1);
         var root = canvas.RectTransform;

@@ -13,6 +13,7 @@ public partial class SpawnScript
 
     private void Update()
     {
+        StartWhenFree();
         if (!flagStart) return;
         CountLiveBird();
         if (!flagStart) return;

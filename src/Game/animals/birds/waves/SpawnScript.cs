@@ -42,8 +42,14 @@ public partial class SpawnScript : Behaviour
     public Func<float, float, float>? groundHeight;
     /// <summary>The kills of the last shoot that ended (-1 before any).</summary>
     public int lastResult = -1;
-    /// <summary>The ground starts the shoot with its scene.</summary>
+    /// <summary>The ground starts the shoot with its scene (once <see cref="holdStart"/> lets it).</summary>
     public bool startWithScene;
+    /// <summary>While this answers true (the welcome screen is open), a shoot that starts with the scene waits, so
+    /// its seconds are not spent while the player reads. Null: nothing holds it.</summary>
+    public Func<bool>? holdStart;
+
+    // A shoot due with the scene that has not begun yet.
+    private bool _startPending;
 
     private void Awake()
     {
@@ -51,14 +57,19 @@ public partial class SpawnScript : Behaviour
         distanceView = DistanceSeated;
     }
 
-    private void Start()
+    private void Start() => _startPending = startWithScene;
+
+    /// <summary>Starts the shoot due with the scene once nothing holds it; every screen's Start has run by then.</summary>
+    private void StartWhenFree()
     {
-        if (startWithScene) StartGame();
+        if (!_startPending || (holdStart?.Invoke() ?? false)) return;
+        StartGame();
     }
 
     /// <summary>Starts a shoot; one running is dropped with its birds.</summary>
     public void StartGame()
     {
+        _startPending = false;
         foreach (var b in birds) if (b.bird != null) Destroy(b.bird);
         isAddBird = false;
         timer = Duration;
