@@ -2,6 +2,7 @@ using System.Numerics;
 using Veldaro.Animals;
 using Veldaro.Animals.Birds;
 using Veldaro.Data;
+using Veldaro.Dogs;
 using Veldaro.Dogs.Ai;
 using Veldaro.Dogs.Templates;
 using Veldaro.Engine.Animation;
@@ -13,9 +14,9 @@ using Veldaro.Hunt;
 namespace Veldaro.Game.Tests.Dogs;
 
 /// <summary>
-/// The pointer and the spaniel on the real grounds, with the real birds of the ground's spawner. The hunter stands
-/// 34 m short of the flock's loneliest resting bird (the one farthest from its flock-mates), facing it, beyond the reach
-/// of its fear sphere (20 m) by his noise sphere (10 m), with the dog beside him; then he sends the dog to find.
+/// The pointer and the spaniel on the real grounds, with the real birds of the ground's spawner, staged as the dogs'
+/// development scenes stage them: the hunter short of the flock's loneliest resting bird, facing it, the dog beside
+/// him; then he sends the dog to find.
 /// </summary>
 [Collection(DataCollection.Name)]
 public class DogGroundBirdHuntTests
@@ -31,20 +32,15 @@ public class DogGroundBirdHuntTests
         public int Flights => Bird.GetComponent<Animator>()!.FiredTriggers.Count(t => t == "fly");
         public float Apart => Vector3.Distance(Dog.Transform.Position, Bird.Transform.Position);
 
-        public Stage(string dog, string ground, string species, Func<HerdContainer, bool> resting)
+        public Stage(string dog, string ground, string species)
         {
             Ground.Host.World.Store.SetInt("buy_" + dog, 1);
             Ground.Host.World.Store.SetString(Global.DOG_NAME, dog);
             Ground.Visit(ground, settle: 30);
             Dog = Ground.Player.GetComponent<MainScript>()!.dog!;
             var flock = Ground.Site.Spawners[species].GetComponent<GroundBirdSpawnScript>()!.herdList!;
-            Record = flock.Where(c => c.isAlive && c.prefab!.ActiveSelf && resting(c)).MaxBy(c => flock.Where(o => o != c)
-                .Min(o => Vector3.Distance(o.prefab!.Transform.Position, c.prefab!.Transform.Position)))!;
-            var at = Bird.Transform.Position;
-            var hunter = new Vector2(at.X - 34f, at.Z);
-            Ground.Teleport(hunter, 90f);
-            Dog.Transform.Position = Ground.Site.GroundPoint(hunter + new Vector2(1f, 1f)) + new Vector3(0f, 0.2f, 0f);
-            Dog.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+            Record = DogHuntDev.Loneliest(flock, species)!;
+            DogHuntDev.StandShort(Ground.Site, Ground.Player, Dog, Bird);
             Ground.Host.RunSeconds(1);
         }
 
@@ -66,7 +62,7 @@ public class DogGroundBirdHuntTests
     [Fact]
     public void ThePointerFindsARealGrouseAndStandsPointingAtItWhileItStays()
     {
-        using var s = new Stage(Pointer.name, "Sweden", "grouse", c => !c.isMove);
+        using var s = new Stage(Pointer.name, "Sweden", "grouse");
         int flights = s.Flights;
         float noticed = s.FindIt();
         Assert.InRange(noticed, 10f, DogTemplates.SenseRadius + 0.6f);
@@ -85,7 +81,7 @@ public class DogGroundBirdHuntTests
     [Fact]
     public void TheSpanielFlushesARealPheasantThatTakesOffTwoSecondsLater()
     {
-        using var s = new Stage(Spaniel.name, "France", "pheasant", _ => true);
+        using var s = new Stage(Spaniel.name, "France", "pheasant");
         int flights = s.Flights;
         var rest = s.Bird.Transform.Position;
         Assert.InRange(s.FindIt(), 10f, DogTemplates.SenseRadius + 0.6f);
