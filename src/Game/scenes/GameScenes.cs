@@ -20,6 +20,7 @@ public static class GameScenes
         world.Scenes.Register(Animals.Figures.FigureZoo.SceneName, Animals.Figures.FigureZoo.Build);
         world.Scenes.Register(Animals.Figures.FigureZoo.PosesSceneName, Animals.Figures.FigureZoo.BuildPoses);
         world.Scenes.Register(Dogs.Templates.DogShow.SceneName, Dogs.Templates.DogShow.Build);
+        Dogs.DogHuntDev.Register(world);
         world.Scenes.Register(Animals.Figures.FigureZoo.ForestSceneName, Animals.Figures.FigureZoo.BuildForest);
         Animals.Birds.BirdZoo.Register(world);
         ShopDevScene.Register(world);

@@ -42,7 +42,11 @@ public abstract class BaseDogSphereColliderScript : Behaviour
         dogMoving!.events.Add(new DogEventMoveToPlayerast());
     }
 
-    protected static IAnimalMove? AnimalOf(GameObject part) => part.GetComponentInParent<IAnimalMove>();
+    /// <summary>The animal whose body <paramref name="part"/> is. A part on the ignore-raycast layer (a bird's fear
+    /// sphere, reaching 20 m round it) is its hearing, not its body: through it a dog would notice the bird far beyond
+    /// its own sense radius.</summary>
+    protected static IAnimalMove? AnimalOf(GameObject part) =>
+        part.Layer == LayerMask.IgnoreRaycastLayer ? null : part.GetComponentInParent<IAnimalMove>();
 
     /// <summary>
     /// Steps shared by the breeds that go for live birds (pointer, spaniel): a fitting live bird ends a find run; then
