@@ -19,6 +19,11 @@ namespace Veldaro.Scenes;
 /// </summary>
 public static class PlayerRig
 {
+    /// <summary>How far ahead of the hunter "target" lies, the point the dog runs to on the find command: with its
+    /// 14-m senses a find then reaches game some 39 m off, beyond the 30 m at which the hunter's own noise already
+    /// flushes a ground bird.</summary>
+    public const float FindPointAhead = 25f;
+
     public const string PlayerName = "Capsule";
     public const float EyeHeight = 1.75f;
     public const float NoiseRadius = 10f;
@@ -52,7 +57,7 @@ public static class PlayerRig
         capsule.AddComponent<ShotController>();
 
         var camera = BuildCamera(capsule, yaw, out var weapon);
-        Child(capsule, "target", new Vector3(0f, -MoveScript.StandingHeight / 2f, 15f));
+        Child(capsule, "target", new Vector3(0f, -MoveScript.StandingHeight / 2f, FindPointAhead));
         var near = Child(capsule, "dogCenterSphere", new Vector3(0f, -MoveScript.StandingHeight / 2f, 0f));
         near.Layer = LayerMask.IgnoreRaycastLayer;
         var nearSphere = near.AddComponent<SphereCollider>();
