@@ -23,31 +23,32 @@ public sealed partial class PhysicsWorld
     {
         _solver.Clear();
         RigidBody? queried = null;
+        List<int> candidates = _candidates;
         foreach (var a in _proxies)
         {
             if (!a.IsActive) continue;
             float reach = a.IsControllerCapsule ? a.Controller!.SkinWidth : TouchTolerance;
             if (a.Body is { Solving: true } ab) reach = MathF.Max(reach, 0.02f + ab.Velocity.Length() * dt);
             var query = a.Bounds.Inflated(reach + 0.01f);
-            // A body's colliders share one query around all of them.
+            // A body's colliders share one query around all of them; a body that stays within the same cells while
+            // nothing else enters or leaves them keeps last step's answer.
             if (a.Body is { } owner && owner.Colliders.Count > 1)
             {
                 if (!ReferenceEquals(queried, owner))
                 {
                     queried = owner;
-                    var all = owner.Colliders[0].Bounds;
+                    var first = owner.Colliders[0];
+                    var all = first.Bounds;
                     foreach (var p in owner.Colliders) all = Aabb.Union(all, p.Bounds);
-                    _candidates.Clear();
-                    _grid.Query(all.Inflated(reach + 0.01f), _candidates);
+                    candidates = _grid.Query(all.Inflated(reach + 0.01f), first.Nearby ??= new GridQueryCache());
                 }
             }
             else
             {
                 queried = null;
-                _candidates.Clear();
-                _grid.Query(query, _candidates);
+                candidates = _grid.Query(query, a.Nearby ??= new GridQueryCache());
             }
-            foreach (int id in _candidates)
+            foreach (int id in candidates)
             {
                 var b = _byId[id];
                 if (b == null || ReferenceEquals(a, b)) continue;
@@ -150,19 +151,11 @@ public sealed partial class PhysicsWorld
 
     private ContactPair Touch(ColliderProxy a, ColliderProxy b, bool trigger, in ContactPoint p, float dt)
     {
-        var key = PairKey.Of(a.Key, b.Key);
-        if (!_pairs.TryGetValue(key, out var pair))
-        {
-            pair = _pairPool.Count > 0 ? _pairPool.Pop() : new ContactPair();
-            pair.A = a;
-            pair.B = b;
-            pair.Key = key;
-            pair.IsNew = true;
-            pair.Removed = false;
-            Array.Clear(pair.WarmStep);
-            _pairs.Add(key, pair);
-            _pairList.Add(pair);
-        }
+        // A body resting on one partner (an animal on the ground) meets it again every step: its last pair answers
+        // without the lookup while it still joins the same two colliders.
+        var pair = a.LastPair;
+        if (pair == null || pair.Removed || !Joins(pair, a, b)) pair = FindPair(a, b);
+        a.LastPair = pair;
         bool swapped = !ReferenceEquals(pair.A, a);
         pair.Trigger = trigger;
         pair.LastSeen = StepCount;
@@ -170,6 +163,26 @@ public sealed partial class PhysicsWorld
         pair.Normal = swapped ? -p.Normal : p.Normal;
         pair.VelocityA = pair.A.VelocityAt(p.Point);
         pair.VelocityB = pair.B.VelocityAt(p.Point);
+        return pair;
+    }
+
+    private static bool Joins(ContactPair pair, ColliderProxy a, ColliderProxy b)
+        => (ReferenceEquals(pair.A, a) && ReferenceEquals(pair.B, b)) || (ReferenceEquals(pair.A, b) && ReferenceEquals(pair.B, a));
+
+    /// <summary>The pair record of two colliders, made (from the pool) when they had none.</summary>
+    private ContactPair FindPair(ColliderProxy a, ColliderProxy b)
+    {
+        var key = PairKey.Of(a.Key, b.Key);
+        if (_pairs.TryGetValue(key, out var pair)) return pair;
+        pair = _pairPool.Count > 0 ? _pairPool.Pop() : new ContactPair();
+        pair.A = a;
+        pair.B = b;
+        pair.Key = key;
+        pair.IsNew = true;
+        pair.Removed = false;
+        Array.Clear(pair.WarmStep);
+        _pairs.Add(key, pair);
+        _pairList.Add(pair);
         return pair;
     }
 

@@ -42,6 +42,12 @@ internal sealed class ColliderProxy
     public uint ChainStamp;
     public Vector3 BodyScale;
     public bool InBodyValid;
+    /// <summary>The pair this collider touched last as the side that looked for partners (checked before use: a pair
+    /// that ended is marked removed, and a pooled one joins other colliders).</summary>
+    public ContactPair? LastPair;
+    /// <summary>The broad phase's last answer around this collider (around its whole body for the body's first
+    /// collider), made on first use.</summary>
+    public GridQueryCache? Nearby;
 
     public bool IsTerrain => Shape.Kind == ShapeKind.Terrain;
     public bool IsControllerCapsule => Controller != null && ReferenceEquals(Controller, Collider);

@@ -18,6 +18,9 @@ internal sealed class SpatialGrid
     private readonly float _cellSize;
     private readonly float _inv;
     private readonly List<int>?[] _dense = new List<int>?[4 * Window * Window];
+    /// <summary>Counts every change of a dense cell's list, so a repeated query can tell that its cells stayed the same.</summary>
+    private readonly int[] _denseVersions = new int[4 * Window * Window];
+    private int _largeVersion;
     private readonly Dictionary<long, List<int>> _far = new();
     private readonly List<int> _large = new();
     private readonly Stack<List<int>> _spare = new();
@@ -63,11 +66,14 @@ internal sealed class SpatialGrid
     {
         ref var r = ref _ranges[id];
         if (!r.InGrid) return;
-        if (r.IsLarge) _large.Remove(id);
+        if (r.IsLarge) { _large.Remove(id); _largeVersion++; }
         else
             for (int x = r.X0; x <= r.X1; x++)
                 for (int z = r.Z0; z <= r.Z1; z++)
+                {
+                    Touched(x, z);
                     if (CellAt(x, z) is { } list && SwapRemove(list, id) && list.Count == 0) Release(x, z, list);
+                }
         r.InGrid = false;
     }
 
@@ -83,6 +89,42 @@ internal sealed class SpatialGrid
             for (int z = z0; z <= z1; z++)
                 if (CellAt(x, z) is { } list)
                     for (int i = 0; i < list.Count; i++) Mark(stamps, list[i], stamp, results);
+    }
+
+    /// <summary>
+    /// The ids of <see cref="Query"/> for a box, kept in <paramref name="cache"/>: when the box covers the same cells
+    /// as the cache's last query and none of them (nor the large list) changed since, the kept ids are the answer
+    /// without walking the cells. A box reaching outside the dense table is queried every time.
+    /// </summary>
+    public List<int> Query(in Aabb box, GridQueryCache cache)
+    {
+        int x0 = Cell(box.Min.X), x1 = Cell(box.Max.X), z0 = Cell(box.Min.Z), z1 = Cell(box.Max.Z);
+        bool dense = (uint)(x0 + Window) < 2 * Window && (uint)(x1 + Window) < 2 * Window
+            && (uint)(z0 + Window) < 2 * Window && (uint)(z1 + Window) < 2 * Window
+            && (long)(x1 - x0 + 1) * (z1 - z0 + 1) <= LargeCellCount;
+        long versions = 0;
+        if (dense)
+            for (int z = z0; z <= z1; z++)
+            {
+                int row = (z + Window) * 2 * Window + Window;
+                for (int x = x0; x <= x1; x++) versions += _denseVersions[row + x];
+            }
+        if (dense && cache.Valid && cache.X0 == x0 && cache.X1 == x1 && cache.Z0 == z0 && cache.Z1 == z1
+            && cache.Versions == versions && cache.LargeVersion == _largeVersion)
+            return cache.Ids;
+        cache.Ids.Clear();
+        Query(box, cache.Ids);
+        cache.Valid = dense;
+        (cache.X0, cache.X1, cache.Z0, cache.Z1) = (x0, x1, z0, z1);
+        cache.Versions = versions;
+        cache.LargeVersion = _largeVersion;
+        return cache.Ids;
+    }
+
+    private void Touched(int x, int z)
+    {
+        uint dx = (uint)(x + Window), dz = (uint)(z + Window);
+        if (dx < 2 * Window && dz < 2 * Window) _denseVersions[dz * 2 * Window + dx]++;
     }
 
     private void QueryAll(int stamp, List<int> results)
@@ -162,11 +204,15 @@ internal sealed class SpatialGrid
         if (r.IsLarge)
         {
             _large.Add(id);
+            _largeVersion++;
             return;
         }
         for (int x = r.X0; x <= r.X1; x++)
             for (int z = r.Z0; z <= r.Z1; z++)
+            {
+                Touched(x, z);
                 CellFor(x, z).Add(id);
+            }
     }
 
     private void Grow(int id)

@@ -60,6 +60,41 @@ public class SpatialGridTests
         Assert.Empty(found);
     }
 
+    /// <summary>A kept answer is only reused while its cells hold the same items: after each change (an item coming
+    /// in, moving within its cells, leaving, a large item added, the box moving on, a box beyond the dense table) it
+    /// equals a fresh query.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(20000f)]
+    public void AKeptAnswerFollowsEveryChangeOfItsCells(float offset)
+    {
+        var g = new SpatialGrid(8f);
+        var cache = new GridQueryCache();
+        var box = At(offset + 4, 4, 1.5f);
+        g.Insert(0, At(offset + 4, 4));
+        void Same()
+        {
+            var fresh = new List<int>();
+            g.Query(box, fresh);
+            Assert.Equal(fresh.Order(), g.Query(box, cache).Order());
+        }
+        Same();
+        g.Insert(1, At(offset + 6, 6));
+        Same();
+        g.Update(1, At(offset + 5, 5));
+        Same();
+        g.Remove(0);
+        Same();
+        g.Insert(2, At(offset, 0, 400f));
+        Same();
+        box = At(offset + 60, 60, 1.5f);
+        Same();
+        g.Insert(3, At(offset + 61, 61));
+        Same();
+        g.Remove(2);
+        Same();
+    }
+
     [Fact]
     public void LargeItemsAreAlwaysCandidates()
     {
