@@ -7,7 +7,7 @@ using RlMaterial = Raylib_cs.Material;
 namespace Veldaro.Engine.Raylib.Rendering;
 
 /// <summary>
-/// The lit, fogged shader 3D items draw with (in two variants: with and without point and spot lights), and the one
+/// The lit, fogged shader 3D items draw with (in one of its <see cref="LitVariant"/>s), and the one
 /// Raylib material that carries it (its colour and texture are rewritten per item). Per-view values are set by <see cref="BeginView"/>, per-item ones only when they change.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
@@ -23,11 +23,10 @@ internal sealed unsafe class LitShader : IDisposable
     private RlMaterial _material;
     private readonly Texture2D _white;
 
-    /// <param name="pointLights">Whether this variant lights with the frame's point and spot lights.</param>
-    public LitShader(bool pointLights)
+    public LitShader(LitVariant variant)
     {
-        PointLights = pointLights;
-        _shader = LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.Fragment(pointLights));
+        PointLights = variant == LitVariant.PointLights;
+        _shader = LoadShaderFromMemory(ShaderSources.Vertex(variant), ShaderSources.Fragment(variant));
         _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(_shader, "matModel");
         _shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(_shader, "matNormal");
         _sunDir = GetShaderLocation(_shader, "sunDir");
@@ -50,6 +49,7 @@ internal sealed unsafe class LitShader : IDisposable
     }
 
     public bool IsValid => IsShaderValid(_shader);
+    /// <summary>Whether this variant lights with the frame's point and spot lights.</summary>
     public bool PointLights { get; }
 
     /// <summary>Sets what is the same for every item of one view: sun, ambient, fog, eye, lights, view mode.</summary>

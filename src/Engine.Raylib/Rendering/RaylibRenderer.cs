@@ -11,7 +11,8 @@ namespace Veldaro.Engine.Raylib.Rendering;
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
-    private readonly LitShader _plain;
+    private readonly LitShader _vertexColour;
+    private readonly LitShader _textured;
     private readonly LitShader _lit;
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
@@ -23,14 +24,15 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>Needs an open window (a GL context).</summary>
     public RaylibRenderer()
     {
-        _plain = new LitShader(pointLights: false);
-        _lit = new LitShader(pointLights: true);
-        _pass = new ViewPass(_plain, _lit, _meshes, _textures);
+        _vertexColour = new LitShader(LitVariant.VertexColour);
+        _textured = new LitShader(LitVariant.Textured);
+        _lit = new LitShader(LitVariant.PointLights);
+        _pass = new ViewPass(_vertexColour, _textured, _lit, _meshes, _textures);
         _ui = new UiPainter(_textures);
     }
 
     /// <summary>False when the GPU refused the lit shader (the frame would draw nothing useful).</summary>
-    public bool ShaderReady => _plain.IsValid && _lit.IsValid;
+    public bool ShaderReady => _vertexColour.IsValid && _textured.IsValid && _lit.IsValid;
     /// <summary>Draw calls of the last main view.</summary>
     public int LastDrawCalls { get; private set; }
     public int MeshUploads => _meshes.Uploads;
@@ -96,9 +98,11 @@ public sealed class RaylibRenderer : IDisposable
     public void Dispose()
     {
         _post.Dispose();
+        _ui.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
-        _plain.Dispose();
+        _vertexColour.Dispose();
+        _textured.Dispose();
         _lit.Dispose();
     }
 }

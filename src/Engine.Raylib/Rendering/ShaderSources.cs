@@ -5,13 +5,22 @@ internal static class ShaderSources
 {
     public const int MaxLights = 4;
 
-    /// <summary>The fragment shader with or without the point and spot lights.</summary>
-    public static string Fragment(bool pointLights) =>
-        pointLights ? LitFragment.Replace("#version 330\n", "#version 330\n#define POINT_LIGHTS\n", StringComparison.Ordinal) : LitFragment;
+    public static string Vertex(LitVariant variant) =>
+        variant == LitVariant.VertexColour ? Define(LitVertex, "VERTEX_COLOUR") : LitVertex;
 
-    // Sun, ambient and fog are worked out per vertex (the software renderer pays for every fragment instruction);
-    // point and spot lights, which must light a small spot on large terrain cells, per fragment, in a variant of the
-    // fragment shader compiled with POINT_LIGHTS that views with such lights use.
+    public static string Fragment(LitVariant variant) => variant switch
+    {
+        LitVariant.VertexColour => FlatFragment,
+        LitVariant.PointLights => Define(LitFragment, "POINT_LIGHTS"),
+        _ => LitFragment,
+    };
+
+    private static string Define(string source, string name) =>
+        source.Replace("#version 330\n", "#version 330\n#define " + name + "\n", StringComparison.Ordinal);
+
+    // Sun, ambient and fog are worked out per vertex (the software renderer pays for every fragment instruction and
+    // every value handed from the vertex to the fragment); point and spot lights per fragment. The vertex-colour
+    // variant hands over one colour: a fifth of the values, and half of a frame's fragment cost.
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -26,6 +35,13 @@ internal static class ShaderSources
         uniform vec3 ambient;
         uniform vec2 fogRange;
         uniform vec3 viewPos;
+        #ifdef VERTEX_COLOUR
+        uniform vec4 colDiffuse;
+        uniform vec3 fogColor;
+        uniform float unlit;
+        uniform float emission;
+        uniform int viewMode;
+        #endif
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec4 fragColor;
@@ -41,6 +57,17 @@ internal static class ShaderSources
             fragLight = ambient + sunColor * max(dot(fragNormal, -sunDir), 0.0);
             float dist = length(viewPos - fragPosition);
             fragFog = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            #ifdef VERTEX_COLOUR
+            vec4 base = colDiffuse * vertexColor;
+            vec3 rgb = mix(base.rgb * fragLight, base.rgb, unlit) + base.rgb * emission;
+            rgb = mix(rgb, fogColor, fragFog * (1.0 - unlit));
+            if (viewMode == 2)
+            {
+                float heat = clamp(emission * 0.8 + dot(base.rgb, vec3(0.2126, 0.7152, 0.0722)) * 0.45 + 0.04, 0.0, 1.0);
+                rgb = vec3(mix(heat, 0.06, fragFog));
+            }
+            fragColor = vec4(rgb, base.a);
+            #endif
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -97,6 +124,15 @@ internal static class ShaderSources
             }
             finalColor = vec4(rgb, base.a);
         }
+        """;
+
+    /// <summary>The colour worked out at the corners, nothing read: the vertex-colour variant's fragment and the UI's
+    /// rectangles.</summary>
+    public const string FlatFragment = """
+        #version 330
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main() { finalColor = fragColor; }
         """;
 
     public const string NightVisionFragment = """

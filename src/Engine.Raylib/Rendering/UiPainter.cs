@@ -10,15 +10,22 @@ namespace Veldaro.Engine.Raylib.Rendering;
 /// Draws the frame's UI commands in list order over the 3D picture: filled rectangles, textures with a tint (a camera's
 /// render target shown by an image, too), text as the picture the UI shaped and rasterised, or else in Raylib's
 /// default font (plain Latin only: development overlays).
-/// A command's clip rectangle becomes a scissor; consecutive commands with the same clip share it.
+/// A command's clip rectangle becomes a scissor; consecutive commands with the same clip share it. Rectangles draw
+/// with a shader that reads no picture (the default one samples a white texel for every pixel: a full-screen dimming
+/// rectangle is two million reads on the software renderer).
 /// </summary>
-internal sealed class UiPainter
+internal sealed class UiPainter : IDisposable
 {
     private readonly GpuTextureCache _textures;
-    private bool _clipping;
+    private readonly Shader _flat;
+    private bool _clipping, _flatOn;
     private float _clipX, _clipY, _clipW, _clipH;
 
-    public UiPainter(GpuTextureCache textures) { _textures = textures; }
+    public UiPainter(GpuTextureCache textures)
+    {
+        _textures = textures;
+        _flat = LoadShaderFromMemory(null, ShaderSources.FlatFragment);
+    }
 
     public void Draw(RenderFrame frame)
     {
@@ -27,6 +34,7 @@ internal sealed class UiPainter
         {
             ref readonly var c = ref commands[i];
             ApplyClip(c);
+            Flat(c.Kind == UiCommandKind.Rect);
             switch (c.Kind)
             {
                 case UiCommandKind.Rect:
@@ -44,7 +52,16 @@ internal sealed class UiPainter
                     break;
             }
         }
+        Flat(false);
         EndClip();
+    }
+
+    private void Flat(bool on)
+    {
+        if (on == _flatOn || !IsShaderValid(_flat)) return;
+        if (on) BeginShaderMode(_flat);
+        else EndShaderMode();
+        _flatOn = on;
     }
 
     private void DrawPicture(Veldaro.Engine.Rendering.Texture texture, in UiDrawCommand c)
@@ -87,6 +104,8 @@ internal sealed class UiPainter
         _clipping = true;
         (_clipX, _clipY, _clipW, _clipH) = (c.ClipX, c.ClipY, c.ClipWidth, c.ClipHeight);
     }
+
+    public void Dispose() => UnloadShader(_flat);
 
     private void EndClip()
     {

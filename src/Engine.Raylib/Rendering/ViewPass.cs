@@ -14,9 +14,10 @@ namespace Veldaro.Engine.Raylib.Rendering;
 /// </summary>
 internal sealed class ViewPass
 {
-    private readonly LitShader _plain;
+    private readonly LitShader _vertexColour;
+    private readonly LitShader _textured;
     private readonly LitShader _lit;
-    private LitShader _shader;
+    private bool _pointLights;
     private readonly GpuMeshCache _meshes;
     private readonly GpuTextureCache _textures;
     private float[] _keys = new float[256];
@@ -24,13 +25,14 @@ internal sealed class ViewPass
 
     public int DrawCalls { get; private set; }
 
-    /// <param name="plain">The shader variant for views without point or spot lights.</param>
-    /// <param name="lit">The variant for views with them.</param>
-    public ViewPass(LitShader plain, LitShader lit, GpuMeshCache meshes, GpuTextureCache textures)
+    /// <param name="vertexColour">The shader variant for untextured items in views without point or spot lights.</param>
+    /// <param name="textured">The variant for textured items in such views.</param>
+    /// <param name="lit">The variant for every item of views with point or spot lights.</param>
+    public ViewPass(LitShader vertexColour, LitShader textured, LitShader lit, GpuMeshCache meshes, GpuTextureCache textures)
     {
-        _plain = plain;
+        _vertexColour = vertexColour;
+        _textured = textured;
         _lit = lit;
-        _shader = plain;
         _meshes = meshes;
         _textures = textures;
     }
@@ -43,8 +45,13 @@ internal sealed class ViewPass
         if (view.Far <= view.Near) return;
         Rlgl.SetClipPlanes(Math.Max(0.01f, view.Near), view.Far);
         BeginMode3D(SceneSpace.ToCamera(view));
-        _shader = frame.Lights.Count > 0 ? _lit : _plain;
-        _shader.BeginView(frame, view);
+        _pointLights = frame.Lights.Count > 0;
+        if (_pointLights) _lit.BeginView(frame, view);
+        else
+        {
+            _vertexColour.BeginView(frame, view);
+            _textured.BeginView(frame, view);
+        }
         uint bit = 1u << Math.Min(viewIndex, 31);
         var items = CollectionsMarshal.AsSpan(frame.Items);
         if (_keys.Length < items.Length)
@@ -77,9 +84,10 @@ internal sealed class ViewPass
         var parts = _meshes.Get(item.Mesh);
         Texture2D? texture = item.Material.Texture is { } t ? _textures.Get(t) : null;
         var model = SceneSpace.ToGlModel(item.World);
+        var shader = _pointLights ? _lit : texture.HasValue ? _textured : _vertexColour;
         for (int p = 0; p < parts.Length; p++)
         {
-            _shader.Draw(parts[p], item.Material, texture, model);
+            shader.Draw(parts[p], item.Material, texture, model);
             DrawCalls++;
         }
     }
