@@ -11,7 +11,9 @@
 # A fresh store is at level 0, where every scene request opens the teaching ground: --level (8 by default for a
 # ground) lets the named ground open.
 #
-# Frame time is the work of a frame (input, update, drawing, buffer swap), without the wait for the 60 Hz pace.
+# The game runs unpaced (`--unpaced`): frames back to back, so a frame's time is the time from one frame to the next.
+# The driver draws a frame while the game updates the next one, so the work of a frame alone would leave its drawing
+# out; the time between frames holds both.
 # Progress and log go to a temporary folder, never to the player's own.
 set -euo pipefail
 
@@ -45,7 +47,7 @@ for run in $(seq 1 "$runs"); do
   for herd in $herds; do
     xvfb-run -a -s "-screen 0 ${width}x${height}x24" \
         dotnet "$game" --scene "$scene" --level "$level" --frames "$frames" --width "$width" --height "$height" \
-        --herds "$herd" "${extra[@]}" \
+        --herds "$herd" --unpaced "${extra[@]}" \
         >"$work/run.log" 2>&1 || { grep -v '^ALSA lib' "$work/run.log" >&2; exit 1; }
     line=$(grep -E '^frames=' "$work/run.log")
     # Each scene switch's time from the frame that asked for it to the new scene's first drawn frame.

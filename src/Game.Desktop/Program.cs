@@ -48,6 +48,7 @@ using var host = new DesktopHost(new DesktopOptions
     Height = options.Height,
     MaxFrames = options.Frames,
     ScreenshotPath = options.Screenshot,
+    Unpaced = options.Unpaced,
 }, files, clock, GameScenes.Register);
 
 string first = LaunchScene.Prepare(host.World, options, out var error);

@@ -37,6 +37,7 @@ public sealed class DesktopHost : IDisposable
     private bool _screenshotSaved;
     private bool _captureThisFrame;
     private bool _sceneChanged;
+    private bool _presentPending;
 
     /// <param name="files">The lock, log, store and settings opened by the program (<see cref="StartupFiles.Open"/>);
     /// the host disposes them with itself.</param>
@@ -87,7 +88,7 @@ public sealed class DesktopHost : IDisposable
             _times.Add((_clock.Elapsed.TotalSeconds - start) * 1000.0);
 
             if (_options.MaxFrames > 0 && frames >= _options.MaxFrames) { Loop.Quit(); break; }
-            WaitForNextFrame(start);
+            if (!_options.Unpaced) WaitForNextFrame(start);
         }
         if (Loop.HasQuit && _options.ScreenshotPath != null && !_screenshotSaved) CaptureOnQuit();
         return new DesktopRunResult(_times.Count, _times.Median, _times.Percentile(95), _firstFrameMs, _screenshotSaved, 0);
@@ -106,6 +107,7 @@ public sealed class DesktopHost : IDisposable
         World.Log.Write(LogLevel.Info, "start-up: opening the window");
         SetTraceLogLevel(TraceLogLevel.Warning);
         SetConfigFlags(ConfigFlags.ResizableWindow);
+        GlThread.Ask();
         InitWindow(_options.Width, _options.Height, _options.Title);
         if (!IsWindowReady())
         {
@@ -125,11 +127,12 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The drawing phase of the frame: extract the scene, draw it, save the picture when asked.</summary>
     private void Draw()
     {
+        PresentPending();
         RenderExtractor.Extract(World, _frame, World.ScreenWidth, World.ScreenHeight);
         BeginDrawing();
         _renderer!.Render(_frame, (float)World.Time.UnscaledTime);
         if (_captureThisFrame) _screenshotSaved = ScreenCapture.Save(_options.ScreenshotPath!);
-        EndDrawing();
+        EndFrame(present: _firstFrameMs < 0 || _switchStart >= 0);
         if (_firstFrameMs < 0) _firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         if (_switchStart >= 0)
         {
@@ -139,14 +142,36 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Ends the frame's drawing. The picture is shown at the start of the next frame's drawing, not now: the driver
+    /// works through this frame's draws while the game updates the next one (on the software renderer that work is
+    /// most of a frame). A frame that is measured — the first of the run or of a scene — is shown at once.
+    /// </summary>
+    private void EndFrame(bool present)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (present || !GlThread.Flush()) SwapScreenBuffer();
+        else _presentPending = true;
+        PollInputEvents();
+    }
+
+    /// <summary>Shows the frame drawn last, if it waits (waiting for the driver to finish it).</summary>
+    private void PresentPending()
+    {
+        if (!_presentPending) return;
+        _presentPending = false;
+        SwapScreenBuffer();
+    }
+
     /// <summary>Draws the last extracted frame once more and saves it (a run ended by the window or the game).</summary>
     private void CaptureOnQuit()
     {
         if (_options.ScreenshotPath == null || _renderer == null || _screenshotSaved) return;
+        PresentPending();
         BeginDrawing();
         _renderer.Render(_frame, (float)World.Time.UnscaledTime);
         _screenshotSaved = ScreenCapture.Save(_options.ScreenshotPath);
-        EndDrawing();
+        EndFrame(present: true);
     }
 
     /// <summary>

@@ -10,6 +10,9 @@ public sealed class DesktopOptions
     public int MaxFrames { get; set; }
     /// <summary>Where to save the last drawn frame as PNG, or null.</summary>
     public string? ScreenshotPath { get; set; }
+    /// <summary>Run frames back to back without waiting for the frame rate (benchmarks: a frame's time is then the
+    /// time from one frame to the next, the driver's work included).</summary>
+    public bool Unpaced { get; set; }
     /// <summary>Seed of the world's random numbers (null: from the clock).</summary>
     public int? Seed { get; set; }
 }

@@ -15,6 +15,8 @@ public sealed class LaunchOptions
     public int Herds { get; private set; } = 1;
     /// <summary>The most the herds can be multiplied by.</summary>
     public const int MaxHerds = 16;
+    /// <summary>Frames back to back, without waiting for the frame rate (development benchmarks).</summary>
+    public bool Unpaced { get; private set; }
     public int Width { get; private set; } = 1280;
     public int Height { get; private set; } = 720;
     /// <summary>Only count the colours of this picture and print the number (no window).</summary>
@@ -31,6 +33,7 @@ public sealed class LaunchOptions
           --scene NAME        open the scene NAME first (development and screenshots)
           --level N           store N as the player's level first (at level 0 the teaching ground always opens)
           --herds N           build every herd of a ground N times as large (1 to 16; development benchmarks)
+          --unpaced           run frames back to back without waiting for the frame rate (benchmarks)
           --width W --height H  window size in pixels (default 1280 x 720, at most 7680 x 4320)
           --count-colors PATH print the number of different colours in a picture and exit
           --help              this text
@@ -56,6 +59,7 @@ public sealed class LaunchOptions
                 case "--scene": o.Scene = Value(); break;
                 case "--level": o.Level = Number(0); break;
                 case "--herds": o.Herds = Number(1, MaxHerds); break;
+                case "--unpaced": o.Unpaced = true; break;
                 case "--width": o.Width = Number(160, MaxWidth); break;
                 case "--height": o.Height = Number(120, MaxHeight); break;
                 case "--count-colors": o.CountColors = Value(); break;

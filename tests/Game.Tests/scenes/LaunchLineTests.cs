@@ -44,6 +44,7 @@ public sealed class LaunchLineTests : IDisposable
     [InlineData("--level 8 --scene Africa", "Start", "current_level=8 scene_target_name=Africa")]
     [InlineData("--width 7680 --height 4320 --frames 1", "Start", "")]
     [InlineData("--herds 8 --level 8 --scene Africa", "Start", "current_level=8 scene_target_name=Africa")]
+    [InlineData("--unpaced --frames 300 --scene Africa --level 8", "Start", "current_level=8 scene_target_name=Africa")]
     public void AnAcceptedLineStoresWhatItAsks(string line, string first, string stored)
     {
         Assert.Null(Launch(line, out var kept, out var opened));
