@@ -29,7 +29,10 @@ public static class LightBake
 
     /// <summary>Appends an axis-aligned box of <paramref name="size"/> around <paramref name="center"/> in
     /// <paramref name="color"/>, lit into its vertex colours.</summary>
-    public static void AddBox(MeshBuilder builder, Vector3 center, Vector3 size, Color color, float cell, RenderSettings air, ReadOnlySpan<BakedLamp> lamps)
+    /// <param name="faces">The faces to make: a box cut in pieces leaves out the faces along its cuts, which lie
+    /// inside it.</param>
+    public static void AddBox(MeshBuilder builder, Vector3 center, Vector3 size, Color color, float cell, RenderSettings air,
+        ReadOnlySpan<BakedLamp> lamps, BoxFaces faces = BoxFaces.All)
     {
         Span<Vector3> axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
         var half = size * 0.5f;
@@ -38,8 +41,10 @@ public static class LightBake
             var u = axes[(axis + 1) % 3] * Component(half, (axis + 1) % 3);
             var v = axes[(axis + 2) % 3] * Component(half, (axis + 2) % 3);
             float depth = Component(half, axis);
-            AddFace(builder, center + axes[axis] * depth, axes[axis], u, v, color, cell, air, lamps);
-            AddFace(builder, center - axes[axis] * depth, -axes[axis], u, v, color, cell, air, lamps);
+            if ((faces & (BoxFaces)(1 << (2 * axis))) != 0)
+                AddFace(builder, center + axes[axis] * depth, axes[axis], u, v, color, cell, air, lamps);
+            if ((faces & (BoxFaces)(2 << (2 * axis))) != 0)
+                AddFace(builder, center - axes[axis] * depth, -axes[axis], u, v, color, cell, air, lamps);
         }
     }
 

@@ -91,20 +91,59 @@ public static class LodgeRooms
         return (zone, icon);
     }
 
-    /// <summary>One mesh of every lit block, smallest first: what stands in the rooms is drawn before the floor, walls
-    /// and ceiling behind it, so the depth test spares most of their pixels.</summary>
+    /// <summary>Where the rooms' meshes part, west to east: the porch, the gun room, the hall, the trophy room.</summary>
+    private static readonly float[] RoomCuts = [-HalfWidth, -Partition, Partition];
+    private static readonly string[] RoomNames = ["porch", "gun room", "hall", "trophy room"];
+
+    /// <summary>
+    /// One mesh a room of every lit block in it, smallest first: what stands in a room is drawn before its floor,
+    /// walls and ceiling, so the depth test spares most of their pixels; a room behind the player is not drawn at all.
+    /// A block that reaches well into the next room (the floor, the ceiling, the long walls) is cut at the rooms'
+    /// border, without faces along the cut.
+    /// </summary>
     private static void Lit(GameObject lodge, LodgeBlocks made, RenderSettings air)
     {
-        var blocks = made.Lit;
         var lamps = made.Lamps.ToArray();
-        blocks.Sort((a, b) => (a.Size.X * a.Size.Y * a.Size.Z).CompareTo(b.Size.X * b.Size.Y * b.Size.Z));
-        var builder = new MeshBuilder();
-        foreach (var (center, size, color, cell) in blocks) LightBake.AddBox(builder, center, size, color, cell, air, lamps);
-        var rooms = new GameObject("Rooms");
-        rooms.Transform.SetParent(lodge.Transform, false);
-        var r = rooms.AddComponent<MeshRenderer>();
-        r.Mesh = builder.ToMesh("Lodge rooms");
-        r.SharedMaterial = new Material("Lodge rooms", Color.White) { Unlit = true };
+        var rooms = new List<(Vector3 Center, Vector3 Size, Color Color, float Cell, BoxFaces Faces)>[RoomNames.Length];
+        for (int i = 0; i < rooms.Length; i++) rooms[i] = new();
+        foreach (var (center, size, color, cell) in made.Lit)
+        {
+            float x0 = center.X - size.X / 2f, x1 = center.X + size.X / 2f;
+            var faces = BoxFaces.All & ~BoxFaces.NegativeX;
+            float from = x0;
+            foreach (float cut in RoomCuts)
+            {
+                // Only a block that reaches a metre or more past the border on both sides is cut.
+                if (cut - x0 < 1f || x1 - cut < 1f || cut <= from) continue;
+                Add(rooms, from, cut, center, size, color, cell, (from == x0 ? BoxFaces.All : faces) & ~BoxFaces.PositiveX);
+                from = cut;
+            }
+            Add(rooms, from, x1, center, size, color, cell, from == x0 ? BoxFaces.All : faces);
+        }
+        var unlit = new Material("Lodge rooms", Color.White) { Unlit = true };
+        for (int i = 0; i < rooms.Length; i++)
+        {
+            var blocks = rooms[i];
+            if (blocks.Count == 0) continue;
+            blocks.Sort((a, b) => (a.Size.X * a.Size.Y * a.Size.Z).CompareTo(b.Size.X * b.Size.Y * b.Size.Z));
+            var builder = new MeshBuilder();
+            foreach (var b in blocks) LightBake.AddBox(builder, b.Center, b.Size, b.Color, b.Cell, air, lamps, b.Faces);
+            var room = new GameObject("Rooms " + RoomNames[i]);
+            room.Transform.SetParent(lodge.Transform, false);
+            var r = room.AddComponent<MeshRenderer>();
+            r.Mesh = builder.ToMesh("Lodge rooms " + RoomNames[i]);
+            r.SharedMaterial = unlit;
+        }
+    }
+
+    /// <summary>The part of a block from x0 to x1, in the room its middle lies in.</summary>
+    private static void Add(List<(Vector3, Vector3, Color, float, BoxFaces)>[] rooms, float x0, float x1, Vector3 center,
+        Vector3 size, Color color, float cell, BoxFaces faces)
+    {
+        float mid = (x0 + x1) / 2f;
+        int room = 0;
+        while (room < RoomCuts.Length && mid > RoomCuts[room]) room++;
+        rooms[room].Add((new Vector3(mid, center.Y, center.Z), new Vector3(x1 - x0, size.Y, size.Z), color, cell, faces));
     }
 
     /// <summary>A block's own object: its static collider, and its own unlit mesh when it glows by itself (the hearth's

@@ -158,15 +158,15 @@ public class LodgeLayoutTests : IDisposable
         Assert.Equal(note, LodgeSigns.ClosedNote(spot, level));
     }
 
-    /// <summary>The new furniture and the signs add no draws of their own: under the lodge only the lit rooms, the
-    /// signs with the table's map (one textured mesh, lit like the rooms) and the hearth's glow draw.</summary>
+    /// <summary>The new furniture and the signs add no draws of their own: under the lodge only the lit rooms (one mesh a
+    /// room), the signs with the table's map (one textured mesh, lit like the rooms) and the hearth's glow draw.</summary>
     [Fact]
     public void TheRoomsTheSignsAndTheHearthsGlowAreTheLodgesOnlyDraws()
     {
         using var host = BuiltLodge();
         var lodge = GameObject.Find("Lodge")!;
         var drawn = lodge.GetComponentsInChildren<MeshRenderer>().Select(r => r.GameObject.Name).Order().ToArray();
-        Assert.Equal(["Embers", "Rooms", LodgeSigns.ObjectName], drawn);
+        Assert.Equal(["Embers", "Rooms gun room", "Rooms hall", "Rooms porch", "Rooms trophy room", LodgeSigns.ObjectName], drawn);
         var signs = lodge.Transform.Find(LodgeSigns.ObjectName)!.GetComponent<MeshRenderer>()!;
         Assert.True(signs.SharedMaterial!.Unlit && signs.SharedMaterial.Texture != null);
         Assert.Equal(2 * (LodgeSpots.All.Count + LodgeSpots.Doorways.Count) + 1, signs.Mesh!.Indices.Length / 6);

@@ -12,7 +12,7 @@ namespace Veldaro.Game.Tests.Scenes;
 public class LodgeLightTests
 {
     /// <summary>
-    /// The lodge draws its rooms as one mesh that already carries the lamps' light, so its frame needs no point light
+    /// The lodge draws its rooms as meshes (one a room) that already carry the lamps' light, so its frame needs no point light
     /// (the renderer's per-pixel lamp shader stays unused), and the floor is still bright under the hall's lamp, warm
     /// before the hearth and dim in the corners.
     /// </summary>
@@ -26,18 +26,22 @@ public class LodgeLightTests
         var frame = new RenderFrame();
         RenderExtractor.Extract(host.World, frame, 1280, 720);
         Assert.Empty(frame.Lights);
-        var rooms = frame.Items.Single(i => i.Mesh.Name == "Lodge rooms");
-        Assert.True(rooms.Material.Unlit);
+        var renderers = GameObject.Find("Lodge")!.GetComponentsInChildren<MeshRenderer>()
+            .Where(r => r.Mesh!.Name.StartsWith("Lodge rooms", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(4, renderers.Length);
+        Assert.All(renderers, r => Assert.True(r.SharedMaterial!.Unlit));
+        var rooms = renderers.Select(r => r.Mesh!).ToArray();
 
         Color Floor(float x, float z)
         {
-            var m = rooms.Mesh;
-            int best = -1;
-            for (int i = 0; i < m.Vertices.Length; i++)
-                if (m.Normals[i].Y > 0.99f && MathF.Abs(m.Vertices[i].Y) < 1e-3f
-                    && (best < 0 || Vector2.Distance(new(m.Vertices[i].X, m.Vertices[i].Z), new(x, z)) < Vector2.Distance(new(m.Vertices[best].X, m.Vertices[best].Z), new(x, z))))
-                    best = i;
-            return m.Colors![best];
+            Mesh? best = null;
+            int at = -1;
+            float Distance(Mesh m, int i) => Vector2.Distance(new(m.Vertices[i].X, m.Vertices[i].Z), new(x, z));
+            foreach (var m in rooms)
+                for (int i = 0; i < m.Vertices.Length; i++)
+                    if (m.Normals[i].Y > 0.99f && MathF.Abs(m.Vertices[i].Y) < 1e-3f && (best == null || Distance(m, i) < Distance(best, at)))
+                        (best, at) = (m, i);
+            return best!.Colors![at];
         }
 
         var underLamp = Floor(0f, -0.5f);
