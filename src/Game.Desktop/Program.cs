@@ -49,6 +49,7 @@ using var host = new DesktopHost(new DesktopOptions
     MaxFrames = options.Frames,
     ScreenshotPath = options.Screenshot,
     Unpaced = options.Unpaced,
+    DumpFramePath = options.DumpFrame,
 }, files, clock, GameScenes.Register);
 
 string first = LaunchScene.Prepare(host.World, options, out var error);
@@ -65,6 +66,11 @@ if (options.Frames > 0) Console.WriteLine(result.StatisticsLine);
 if (options.Screenshot != null && !result.ScreenshotSaved)
 {
     Console.Error.WriteLine($"veldaro: the screenshot {options.Screenshot} could not be saved");
+    return 1;
+}
+if (options.DumpFrame != null && !result.FrameDumpSaved)
+{
+    Console.Error.WriteLine($"veldaro: the frame dump {options.DumpFrame} could not be written");
     return 1;
 }
 return 0;

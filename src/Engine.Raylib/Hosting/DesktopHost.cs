@@ -3,6 +3,7 @@ using Raylib_cs;
 using Veldaro.Engine.Audio;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
+using Veldaro.Engine.Hosting.FrameDump;
 using Veldaro.Engine.Platform;
 using Veldaro.Engine.Raylib.Audio;
 using Veldaro.Engine.Raylib.Input;
@@ -36,6 +37,7 @@ public sealed class DesktopHost : IDisposable
     private double _firstFrameMs = -1;
     private bool _screenshotSaved;
     private bool _captureThisFrame;
+    private bool _frameDumpSaved;
     private bool _sceneChanged;
     private bool _presentPending;
 
@@ -82,16 +84,22 @@ public sealed class DesktopHost : IDisposable
             _input.Poll(World.Input);
             frames++;
             _captureThisFrame = _options.ScreenshotPath != null && _options.MaxFrames > 0 && frames == _options.MaxFrames;
+            bool dumpThisFrame = _options.DumpFramePath != null && _options.MaxFrames > 0 && frames == _options.MaxFrames;
+            if (dumpThisFrame) _renderer!.RecordNextFrame();
             timing.Frame(Loop, start, _draw);
             _input.ApplyCursor(World.Input);
             if (_sceneChanged) { ReleaseOldScene(); _switchStart = start; }
             _times.Add((_clock.Elapsed.TotalSeconds - start) * 1000.0);
+            if (dumpThisFrame) WriteFrameDump();
 
             if (_options.MaxFrames > 0 && frames >= _options.MaxFrames) { Loop.Quit(); break; }
             if (!_options.Unpaced) WaitForNextFrame(start);
         }
         if (Loop.HasQuit && _options.ScreenshotPath != null && !_screenshotSaved) CaptureOnQuit();
-        return new DesktopRunResult(_times.Count, _times.Median, _times.Percentile(95), _firstFrameMs, _screenshotSaved, 0);
+        return new DesktopRunResult(_times.Count, _times.Median, _times.Percentile(95), _firstFrameMs, _screenshotSaved, 0)
+        {
+            FrameDumpSaved = _frameDumpSaved,
+        };
     }
 
     private bool OpenWindow()
@@ -161,6 +169,23 @@ public sealed class DesktopHost : IDisposable
         if (!_presentPending) return;
         _presentPending = false;
         SwapScreenBuffer();
+    }
+
+    /// <summary>Writes the draws of the frame just drawn (after its time was taken: copying them is no part of it).</summary>
+    private void WriteFrameDump()
+    {
+        var dump = _renderer!.TakeRecording(_frame, (float)World.Time.UnscaledTime);
+        if (dump == null) return;
+        try
+        {
+            FrameDumpWriter.Write(_options.DumpFramePath!, dump);
+            _frameDumpSaved = true;
+            World.Log.Write(LogLevel.Info, $"frame dump: {dump.Views.Sum(v => v.Draws.Count)} draws, {dump.Meshes.Count} meshes, {dump.Ui.Count} UI commands written to {_options.DumpFramePath}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            World.Log.Write(LogLevel.Error, $"frame dump {_options.DumpFramePath} could not be written: {e.Message}");
+        }
     }
 
     /// <summary>Draws the last extracted frame once more and saves it (a run ended by the window or the game).</summary>

@@ -13,6 +13,8 @@ public sealed class DesktopOptions
     /// <summary>Run frames back to back without waiting for the frame rate (benchmarks: a frame's time is then the
     /// time from one frame to the next, the driver's work included).</summary>
     public bool Unpaced { get; set; }
+    /// <summary>With <see cref="MaxFrames"/>: where to write the last frame's draws (<see cref="Veldaro.Engine.Hosting.FrameDump.DumpedFrame"/>), or null.</summary>
+    public string? DumpFramePath { get; set; }
     /// <summary>Seed of the world's random numbers (null: from the clock).</summary>
     public int? Seed { get; set; }
 }

@@ -25,6 +25,7 @@ internal sealed unsafe class LitShader : IDisposable
 
     public LitShader(LitVariant variant)
     {
+        Variant = variant;
         PointLights = variant == LitVariant.PointLights;
         _shader = LoadShaderFromMemory(ShaderSources.Vertex(variant), ShaderSources.Fragment(variant));
         _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(_shader, "matModel");
@@ -49,45 +50,28 @@ internal sealed unsafe class LitShader : IDisposable
     }
 
     public bool IsValid => IsShaderValid(_shader);
+    public LitVariant Variant { get; }
     /// <summary>Whether this variant lights with the frame's point and spot lights.</summary>
     public bool PointLights { get; }
 
     /// <summary>Sets what is the same for every item of one view: sun, ambient, fog, eye, lights, view mode.</summary>
     public void BeginView(RenderFrame frame, in CameraView view)
     {
-        var sunDir = SceneSpace.ToGl(frame.LightDirection);
-        var sun = SceneSpace.ToRgb(frame.LightColor) * frame.LightIntensity;
-        var ambient = SceneSpace.ToRgb(frame.Ambient);
-        var fog = SceneSpace.ToRgb(frame.FogColor);
-        var fogRange = view.NoFog ? new Vector2(1e30f, 2e30f) : new Vector2(frame.FogStart, frame.FogEnd);
-        var eye = SceneSpace.ToGl(view.Position);
-        int mode = (int)view.ViewMode;
-        SetShaderValue(_shader, _sunDir, sunDir, ShaderUniformDataType.Vec3);
-        SetShaderValue(_shader, _sunColor, sun, ShaderUniformDataType.Vec3);
-        SetShaderValue(_shader, _ambient, ambient, ShaderUniformDataType.Vec3);
-        SetShaderValue(_shader, _fogColor, fog, ShaderUniformDataType.Vec3);
-        SetShaderValue(_shader, _fogRange, fogRange, ShaderUniformDataType.Vec2);
-        SetShaderValue(_shader, _viewPos, eye, ShaderUniformDataType.Vec3);
-        SetShaderValue(_shader, _viewMode, mode, ShaderUniformDataType.Int);
+        var u = new ViewUniforms(frame, view);
+        SetShaderValue(_shader, _sunDir, u.SunDirection, ShaderUniformDataType.Vec3);
+        SetShaderValue(_shader, _sunColor, u.SunColor, ShaderUniformDataType.Vec3);
+        SetShaderValue(_shader, _ambient, u.Ambient, ShaderUniformDataType.Vec3);
+        SetShaderValue(_shader, _fogColor, u.FogColor, ShaderUniformDataType.Vec3);
+        SetShaderValue(_shader, _fogRange, u.FogRange, ShaderUniformDataType.Vec2);
+        SetShaderValue(_shader, _viewPos, u.ViewPosition, ShaderUniformDataType.Vec3);
+        SetShaderValue(_shader, _viewMode, u.ViewMode, ShaderUniformDataType.Int);
         SetLights(frame);
     }
 
     private void SetLights(RenderFrame frame)
     {
         if (!PointLights) return;
-        int count = Math.Min(frame.Lights.Count, ShaderSources.MaxLights);
-        for (int i = 0; i < count; i++)
-        {
-            var l = frame.Lights[i];
-            var p = SceneSpace.ToGl(l.Position);
-            var d = SceneSpace.ToGl(l.Direction);
-            var c = SceneSpace.ToRgb(l.Color) * l.Intensity;
-            // w of the direction: cosine of the half cone for spots, below -1.5 marks a point light.
-            float cosHalf = l.Type == LightType.Spot ? MathF.Cos(l.SpotAngle * 0.5f * MathF.PI / 180f) : -2f;
-            _lightPosValues[i] = new Vector4(p, Math.Max(0.01f, l.Range));
-            _lightColorValues[i] = new Vector4(c, 1f);
-            _lightDirValues[i] = new Vector4(d, cosHalf);
-        }
+        int count = ViewUniforms.Lights(frame, _lightPosValues, _lightColorValues, _lightDirValues);
         SetShaderValue(_shader, _lightCount, count, ShaderUniformDataType.Int);
         if (count == 0) return;
         fixed (Vector4* pos = _lightPosValues, col = _lightColorValues, dir = _lightDirValues)

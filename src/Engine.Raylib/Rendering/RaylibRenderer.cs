@@ -1,4 +1,6 @@
 using Raylib_cs;
+using Veldaro.Engine.Hosting.FrameDump;
+using Veldaro.Engine.Raylib.FrameDump;
 using Veldaro.Engine.Rendering;
 using static Raylib_cs.Raylib;
 
@@ -20,6 +22,7 @@ public sealed class RaylibRenderer : IDisposable
     private readonly PostProcess _post = new();
     private readonly UiPainter _ui;
     private long _frame;
+    private FrameRecorder? _recorded;
 
     /// <summary>Needs an open window (a GL context).</summary>
     public RaylibRenderer()
@@ -64,8 +67,23 @@ public sealed class RaylibRenderer : IDisposable
         LastDrawCalls = _pass.DrawCalls;
 
         _ui.Draw(frame);
+        if (_pass.Recorder != null) (_recorded, _pass.Recorder) = (_pass.Recorder, null);
 
         if (_frame % 60 == 0) ReleaseUnused();
+    }
+
+    /// <summary>Takes down the next <see cref="Render"/>'s views and draws, for <see cref="TakeRecording"/>.</summary>
+    public void RecordNextFrame() => _pass.Recorder = new FrameRecorder();
+
+    /// <summary>
+    /// The frame taken down by the last <see cref="RecordNextFrame"/>, or null. Pass the frame it drew, unchanged since:
+    /// its UI and offscreen targets are read now. Copies the frame's meshes and pictures: call it outside a timed frame.
+    /// </summary>
+    public DumpedFrame? TakeRecording(RenderFrame frame, float time)
+    {
+        var recorded = _recorded;
+        _recorded = null;
+        return recorded?.Finish(frame, time, _textures.Get);
     }
 
     /// <summary>

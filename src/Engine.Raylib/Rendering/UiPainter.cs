@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Veldaro.Engine.Hosting.FrameDump;
 using Veldaro.Engine.Rendering;
 using static Raylib_cs.Raylib;
 
@@ -35,19 +36,15 @@ internal sealed class UiPainter : IDisposable
             ref readonly var c = ref commands[i];
             ApplyClip(c);
             Flat(c.Kind == UiCommandKind.Rect);
-            switch (c.Kind)
+            switch (KindOf(c))
             {
-                case UiCommandKind.Rect:
+                case DumpedUiKind.Rect:
                     DrawRectangleRec(new Rectangle(c.X, c.Y, c.Width, c.Height), SceneSpace.ToRl(c.Color));
                     break;
-                case UiCommandKind.Texture when c.Texture is { } texture:
-                    DrawPicture(texture, c);
+                case DumpedUiKind.Picture:
+                    DrawPicture(c.Texture!, c);
                     break;
-                // Shaped text arrives rasterised (white glyphs): tint the picture with the text's colour.
-                case UiCommandKind.Text when c.Texture is { } glyphs:
-                    DrawPicture(glyphs, c);
-                    break;
-                case UiCommandKind.Text when !string.IsNullOrEmpty(c.Text):
+                case DumpedUiKind.Label:
                     DrawLabel(c);
                     break;
             }
@@ -73,11 +70,27 @@ internal sealed class UiPainter : IDisposable
             Vector2.Zero, 0f, SceneSpace.ToRl(c.Color));
     }
 
+    /// <summary>What a command draws: a picture is a texture or a text the UI shaped and rasterised (white glyphs,
+    /// tinted with the text's colour); a label is a text without one, in Raylib's default font.</summary>
+    internal static DumpedUiKind KindOf(in UiDrawCommand c) => c.Kind switch
+    {
+        UiCommandKind.Rect => DumpedUiKind.Rect,
+        UiCommandKind.Texture or UiCommandKind.Text when c.Texture != null => DumpedUiKind.Picture,
+        UiCommandKind.Text when !string.IsNullOrEmpty(c.Text) => DumpedUiKind.Label,
+        _ => DumpedUiKind.None,
+    };
+
     private static void DrawLabel(in UiDrawCommand c)
     {
+        var (x, y, size) = LabelPlace(c);
+        DrawText(c.Text!, x, y, size, SceneSpace.ToRl(c.Color));
+    }
+
+    /// <summary>A label's top-left corner and size in pixels, aligned in its rectangle.</summary>
+    internal static (int X, int Y, int Size) LabelPlace(in UiDrawCommand c)
+    {
         int size = Math.Max(10, (int)MathF.Round(c.FontSize <= 0 ? 20 : c.FontSize));
-        var text = c.Text!;
-        int width = MeasureText(text, size);
+        int width = MeasureText(c.Text!, size);
         float x = c.Alignment switch
         {
             TextAnchor.UpperCenter or TextAnchor.MiddleCenter or TextAnchor.LowerCenter => c.X + (c.Width - width) * 0.5f,
@@ -90,8 +103,12 @@ internal sealed class UiPainter : IDisposable
             TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => c.Y + c.Height - size,
             _ => c.Y,
         };
-        DrawText(text, (int)MathF.Round(x), (int)MathF.Round(y), size, SceneSpace.ToRl(c.Color));
+        return ((int)MathF.Round(x), (int)MathF.Round(y), size);
     }
+
+    /// <summary>The scissor of a command's clip in whole pixels (zero width: none).</summary>
+    internal static (int X, int Y, int Width, int Height) ClipOf(in UiDrawCommand c) =>
+        c.ClipWidth > 0f ? ((int)c.ClipX, (int)c.ClipY, (int)MathF.Ceiling(c.ClipWidth), (int)MathF.Ceiling(c.ClipHeight)) : default;
 
     private void ApplyClip(in UiDrawCommand c)
     {
@@ -100,7 +117,8 @@ internal sealed class UiPainter : IDisposable
             return;
         EndClip();
         if (!wants) return;
-        BeginScissorMode((int)c.ClipX, (int)c.ClipY, (int)MathF.Ceiling(c.ClipWidth), (int)MathF.Ceiling(c.ClipHeight));
+        var (x, y, w, h) = ClipOf(c);
+        BeginScissorMode(x, y, w, h);
         _clipping = true;
         (_clipX, _clipY, _clipW, _clipH) = (c.ClipX, c.ClipY, c.ClipWidth, c.ClipHeight);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Veldaro.Engine.Raylib.FrameDump;
 using Veldaro.Engine.Rendering;
 using static Raylib_cs.Raylib;
 
@@ -24,6 +25,8 @@ internal sealed class ViewPass
     private int[] _order = new int[256];
 
     public int DrawCalls { get; private set; }
+    /// <summary>Takes down every view and draw while set (a frame dump).</summary>
+    public FrameRecorder? Recorder { get; set; }
 
     /// <param name="vertexColour">The shader variant for untextured items in views without point or spot lights.</param>
     /// <param name="textured">The variant for textured items in such views.</param>
@@ -41,11 +44,19 @@ internal sealed class ViewPass
     {
         DrawCalls = 0;
         // The sky is cold in the thermal view, whatever its colour.
-        ClearBackground(view.ViewMode == ViewMode.Thermal ? Color.Black : SceneSpace.ToRl(view.Background));
-        if (view.Far <= view.Near) return;
-        Rlgl.SetClipPlanes(Math.Max(0.01f, view.Near), view.Far);
-        BeginMode3D(SceneSpace.ToCamera(view));
+        var clear = view.ViewMode == ViewMode.Thermal ? Color.Black : SceneSpace.ToRl(view.Background);
+        ClearBackground(clear);
+        if (view.Far <= view.Near)
+        {
+            Recorder?.ClearedView(viewIndex, clear);
+            return;
+        }
+        float near = Math.Max(0.01f, view.Near);
+        Rlgl.SetClipPlanes(near, view.Far);
+        var camera = SceneSpace.ToCamera(view);
+        BeginMode3D(camera);
         _pointLights = frame.Lights.Count > 0;
+        Recorder?.BeginView(frame, view, viewIndex, clear, camera, near, _pointLights);
         if (_pointLights) _lit.BeginView(frame, view);
         else
         {
@@ -88,6 +99,7 @@ internal sealed class ViewPass
         for (int p = 0; p < parts.Length; p++)
         {
             shader.Draw(parts[p], item.Material, texture, model);
+            Recorder?.Draw(shader.Variant, parts[p], item.Material, model);
             DrawCalls++;
         }
     }

@@ -21,6 +21,8 @@ public sealed class LaunchOptions
     public int Height { get; private set; } = 720;
     /// <summary>Only count the colours of this picture and print the number (no window).</summary>
     public string? CountColors { get; private set; }
+    /// <summary>Write the draws of the last frame to this file (development: the raw-frame benchmark); needs --frames.</summary>
+    public string? DumpFrame { get; private set; }
     public bool Help { get; private set; }
 
     /// <summary>The largest window the game opens (an 8K screen).</summary>
@@ -35,6 +37,7 @@ public sealed class LaunchOptions
           --herds N           build every herd of a ground N times as large (1 to 16; development benchmarks)
           --unpaced           run frames back to back without waiting for the frame rate (benchmarks)
           --width W --height H  window size in pixels (default 1280 x 720, at most 7680 x 4320)
+          --dump-frame PATH   with --frames: write the last frame's draws to PATH (development benchmarks)
           --count-colors PATH print the number of different colours in a picture and exit
           --help              this text
         """;
@@ -63,10 +66,12 @@ public sealed class LaunchOptions
                 case "--width": o.Width = Number(160, MaxWidth); break;
                 case "--height": o.Height = Number(120, MaxHeight); break;
                 case "--count-colors": o.CountColors = Value(); break;
+                case "--dump-frame": o.DumpFrame = Value(); break;
                 case "--help" or "-h": o.Help = true; break;
                 default: throw new ArgumentException($"unknown option {args[i]}");
             }
         }
+        if (o.DumpFrame != null && o.Frames == 0) throw new ArgumentException("--dump-frame needs --frames (it writes the last frame)");
         return o;
     }
 }
