@@ -30,6 +30,8 @@ public sealed class LaunchLineTests : IDisposable
     [InlineData("--level 3 --fullscreen", "unknown option --fullscreen")]
     [InlineData("--level 3 --herds 0", "--herds needs a whole number from 1 to 16")]
     [InlineData("--level 3 --herds 17", "--herds needs a whole number from 1 to 16")]
+    [InlineData("--level 3 --dump-frame", "--dump-frame needs a value")]
+    [InlineData("--level 3 --dump-frame frame.vfd", "--dump-frame needs --frames")]
     public void ARefusedLineStoresNothing(string line, string said)
     {
         var error = Launch(line, out var stored);
@@ -45,6 +47,7 @@ public sealed class LaunchLineTests : IDisposable
     [InlineData("--width 7680 --height 4320 --frames 1", "Start", "")]
     [InlineData("--herds 8 --level 8 --scene Africa", "Start", "current_level=8 scene_target_name=Africa")]
     [InlineData("--unpaced --frames 300 --scene Africa --level 8", "Start", "current_level=8 scene_target_name=Africa")]
+    [InlineData("--dump-frame frame.vfd --frames 60", "Start", "")]
     public void AnAcceptedLineStoresWhatItAsks(string line, string first, string stored)
     {
         Assert.Null(Launch(line, out var kept, out var opened));
