@@ -6,9 +6,11 @@
 #
 #   bench/RawCompare.sh SCENE WIDTH HEIGHT [--frames N] [--runs R] [--level N]
 #
-# Prints each run's two statistics lines, each run's ratio of medians, and at the end the ratio of the medians of the
-# runs' medians with the load average before and after. Both programs time the work of a frame (the game: input,
-# update, drawing and the buffer swap; the raw program: its draws and the swap) without the wait for the 60 Hz pace.
+# Prints each run's two statistics lines and their parts, each run's ratio of medians, and at the end the ratio of the
+# medians of the runs' medians with the load average before and after. Both run unpaced (frames back to back, as the
+# frame harness runs the game), so a frame's time is the time from one frame to the next, the driver's drawing
+# included. The raw program gets the driver the game asks for (Mesa's GL thread) but shows each frame at its end, as a
+# plain program does; the game shows it at the next frame's drawing, so the driver draws while the game updates.
 set -euo pipefail
 
 cd "$(dirname "$0")/.."
@@ -46,9 +48,9 @@ for run in $(seq 1 "$runs"); do
     # A fresh store each run: the lodge's first visit shows its popup, a later one the tutorial; every run the same.
     export VELDARO_DATA_DIR="$work/data-$run" VELDARO_CONFIG_DIR="$work/config-$run"
     xvfb-run -a -s "$screen" dotnet "$game" --scene "$scene" --level "$level" --frames "$frames" \
-        --width "$width" --height "$height" --dump-frame "$dump" >"$work/game.log" 2>&1 \
+        --width "$width" --height "$height" --unpaced --dump-frame "$dump" >"$work/game.log" 2>&1 \
         || { grep -v '^ALSA lib' "$work/game.log" >&2; exit 1; }
-    xvfb-run -a -s "$screen" dotnet "$raw" "$dump" --frames "$frames" --width "$width" --height "$height" \
+    mesa_glthread=true xvfb-run -a -s "$screen" dotnet "$raw" "$dump" --frames "$frames" --width "$width" --height "$height" --unpaced \
         >"$work/raw.log" 2>"$work/raw.err" || { cat "$work/raw.log" "$work/raw.err" >&2; exit 1; }
     [ "$run" = 1 ] && grep '^raw frame:' "$work/raw.err"
     game_line=$(grep -E '^frames=' "$work/game.log"); raw_line=$(grep -E '^frames=' "$work/raw.log")
@@ -56,6 +58,8 @@ for run in $(seq 1 "$runs"); do
     game_medians+=("$g"); raw_medians+=("$r")
     echo "scene=$scene ${width}x${height} run=$run game: $game_line"
     echo "scene=$scene ${width}x${height} run=$run raw:  $raw_line"
+    echo "scene=$scene ${width}x${height} run=$run game $(grep -oE 'frame parts.*' "$work/game.log")"
+    echo "scene=$scene ${width}x${height} run=$run raw  $(grep -oE 'frame parts.*' "$work/raw.err")"
     echo "scene=$scene ${width}x${height} run=$run game/raw=$(awk -v g="$g" -v r="$r" 'BEGIN { printf "%.2f", g / r }')"
 done
 g=$(printf '%s\n' "${game_medians[@]}" | middle); r=$(printf '%s\n' "${raw_medians[@]}" | middle)

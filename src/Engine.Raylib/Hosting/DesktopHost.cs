@@ -31,6 +31,9 @@ public sealed class DesktopHost : IDisposable
     private readonly RenderFrame _frame = new();
     private readonly RaylibInputSource _input = new();
     private readonly FrameTimes _times;
+    private readonly FrameParts _parts;
+    // The marks of the frame being drawn (host clock seconds); a frame that draws nothing leaves them at its start.
+    private double _drawStart, _presented, _extracted, _drawn;
     private readonly Action _draw;
     private RaylibRenderer? _renderer;
     private RaylibAudioBackend? _audio;
@@ -48,6 +51,7 @@ public sealed class DesktopHost : IDisposable
         _options = options;
         _files = files;
         _times = new FrameTimes(options.MaxFrames > 0 ? options.MaxFrames : 4096);
+        _parts = new FrameParts(options.MaxFrames > 0 ? options.MaxFrames : 16);
         World = new World(clock, files.Store, files.Log, files.Platform, seed: options.Seed);
         World.MakeCurrent(processWide: true);
         files.Attach(World);
@@ -86,16 +90,20 @@ public sealed class DesktopHost : IDisposable
             _captureThisFrame = _options.ScreenshotPath != null && _options.MaxFrames > 0 && frames == _options.MaxFrames;
             bool dumpThisFrame = _options.DumpFramePath != null && _options.MaxFrames > 0 && frames == _options.MaxFrames;
             if (dumpThisFrame) _renderer!.RecordNextFrame();
+            _drawStart = _presented = _extracted = _drawn = start;
             timing.Frame(Loop, start, _draw);
             _input.ApplyCursor(World.Input);
             if (_sceneChanged) { ReleaseOldScene(); _switchStart = start; }
-            _times.Add((_clock.Elapsed.TotalSeconds - start) * 1000.0);
+            double end = _clock.Elapsed.TotalSeconds;
+            _times.Add((end - start) * 1000.0);
+            if (_options.MaxFrames > 0) _parts.Add(start, _drawStart, _presented, _extracted, _drawn, end);
             if (dumpThisFrame) WriteFrameDump();
 
             if (_options.MaxFrames > 0 && frames >= _options.MaxFrames) { Loop.Quit(); break; }
             if (!_options.Unpaced) WaitForNextFrame(start);
         }
         if (Loop.HasQuit && _options.ScreenshotPath != null && !_screenshotSaved) CaptureOnQuit();
+        if (_options.MaxFrames > 0) World.Log.Write(LogLevel.Info, _parts.MediansLine);
         return new DesktopRunResult(_times.Count, _times.Median, _times.Percentile(95), _firstFrameMs, _screenshotSaved, 0)
         {
             FrameDumpSaved = _frameDumpSaved,
@@ -135,12 +143,16 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The drawing phase of the frame: extract the scene, draw it, save the picture when asked.</summary>
     private void Draw()
     {
+        _drawStart = _clock.Elapsed.TotalSeconds;
         PresentPending();
+        _presented = _clock.Elapsed.TotalSeconds;
         RenderExtractor.Extract(World, _frame, World.ScreenWidth, World.ScreenHeight);
+        _extracted = _clock.Elapsed.TotalSeconds;
         BeginDrawing();
         _renderer!.Render(_frame, (float)World.Time.UnscaledTime);
         if (_captureThisFrame) _screenshotSaved = ScreenCapture.Save(_options.ScreenshotPath!);
         EndFrame(present: _firstFrameMs < 0 || _switchStart >= 0);
+        _drawn = _clock.Elapsed.TotalSeconds;
         if (_firstFrameMs < 0) _firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         if (_switchStart >= 0)
         {
