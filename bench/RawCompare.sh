@@ -10,7 +10,8 @@
 # medians of the runs' medians with the load average before and after. Both run unpaced (frames back to back, as the
 # frame harness runs the game), so a frame's time is the time from one frame to the next, the driver's drawing
 # included. The raw program gets the driver the game asks for (Mesa's GL thread) but shows each frame at its end, as a
-# plain program does; the game shows it at the next frame's drawing, so the driver draws while the game updates.
+# plain program does; the game shows it at the next frame's drawing, so the driver draws while the game updates (a raw
+# program that shows its frames late gains nothing from it: it has no work to overlap).
 set -euo pipefail
 
 cd "$(dirname "$0")/.."
