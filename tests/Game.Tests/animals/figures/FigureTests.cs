@@ -74,6 +74,36 @@ public class FigureTests
         Assert.NotEqual(Quaternion.Identity, body.Find("leg_fl")!.LocalRotation);
     }
 
+    /// <summary>A walking zebra far from the camera is drawn standing, its legs left alone; on the frame it comes near
+    /// its pieces show with the legs in the gait, the same as a zebra that walked near all along.</summary>
+    [Fact]
+    public void AFigureComingNearShowsItsLegsInTheGaitAtOnce()
+    {
+        using var host = new HeadlessHost();
+        var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        eye.AddComponent<Camera>();
+        Transform Walker(float z)
+        {
+            var go = new GameObject("zebra");
+            go.Transform.Position = new Vector3(0, 0, z);
+            go.AddComponent<Animator>().Pose = Pose.Walk;
+            FigureBuilder.Build(go, Figure("zebra", false));
+            return go.Transform;
+        }
+        var far = Walker(200f);
+        var near = Walker(30f);
+        host.RunFrames(10);
+        var farPoser = far.GetComponent<FigurePoser>()!;
+        Assert.True(farPoser.IsFar);
+        far.Position = new Vector3(2f, 0, 30f);
+        host.RunFrames(1);
+        Assert.False(farPoser.IsFar);
+        Assert.True(far.Find("body/leg_fl")!.GetComponent<MeshRenderer>()!.Enabled);
+        foreach (var leg in FigureBuilder.LegNames)
+            Assert.Equal(near.Find("body/" + leg)!.LocalRotation, far.Find("body/" + leg)!.LocalRotation);
+        Assert.NotEqual(Quaternion.Identity, far.Find("body/leg_fl")!.LocalRotation);
+    }
+
     [Theory]
     [InlineData(FigureZoo.SceneName, 15)]
     [InlineData(FigureZoo.PosesSceneName, 24)]
