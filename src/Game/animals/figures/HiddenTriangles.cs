@@ -8,7 +8,8 @@ namespace Veldaro.Animals.Figures;
 /// its boxes (a leg's top in the body, a horn's root in the head) and those on a box's side facing into the box (a
 /// leg's end on its hoof). A box is closed and convex, so its own near side always stands in front of such a
 /// triangle: the picture is the same, with fewer triangles for the software renderer to set up. A triangle on a
-/// box's side facing the same way as that side is kept (the two may share the pixels).
+/// box's side facing the same way as that side is kept (the two may share the pixels). Triangles without area (at
+/// a round part's poles) go too: they cover no pixel.
 /// </summary>
 internal static class HiddenTriangles
 {
@@ -33,9 +34,11 @@ internal static class HiddenTriangles
             for (int t = parts[i].FirstTriangle; t < parts[i].FirstTriangle + parts[i].Triangles; t++)
             {
                 int a = idx[t * 3], b = idx[t * 3 + 1], c = idx[t * 3 + 2];
-                bool hidden = false;
+                // A round part's rows meet in one corner at its poles: half of the triangles there have no area.
+                bool hidden = Vector3.Cross(v[b] - v[a], v[c] - v[a]).LengthSquared() < 1e-18f;
                 foreach (var box in boxes)
                 {
+                    if (hidden) break;
                     if (box.Part == i) continue;
                     if (Covers(box.ToUnit, box.Mirrored, v[a], v[b], v[c])) { hidden = true; break; }
                 }
