@@ -24,10 +24,12 @@ internal sealed unsafe class LitShader : IDisposable
     private int _currentTextured = -1;
     private RlMaterial _material;
     private readonly Texture2D _white;
+    private readonly bool _instanced;
 
     public LitShader(LitVariant variant, bool instanced = false)
     {
         PointLights = variant == LitVariant.PointLights;
+        _instanced = instanced;
         _shader = LoadShaderFromMemory(ShaderSources.Vertex(variant, instanced), ShaderSources.Fragment(variant));
         if (instanced)
         {
@@ -60,6 +62,8 @@ internal sealed unsafe class LitShader : IDisposable
     }
 
     public bool IsValid => IsShaderValid(_shader);
+    /// <summary>Whether the shader reads a per-instance model matrix (an instanced shader the GPU compiled).</summary>
+    public bool HasInstanceMatrix => _instanced && _shader.Locs[(int)ShaderLocationIndex.MatrixModel] >= 0;
     /// <summary>Whether this variant lights with the frame's point and spot lights.</summary>
     public bool PointLights { get; }
 

@@ -111,16 +111,21 @@ internal sealed unsafe class ViewPass
         }
     }
 
-    /// <summary>Draws items of one mesh and material in one instanced draw (per GPU part of the mesh).</summary>
+    /// <summary>Draws items of one mesh and material in one instanced draw (per GPU part of the mesh), or one by one
+    /// where there is no instanced shader.</summary>
     private void DrawGroup(ReadOnlySpan<DrawItem> items, ReadOnlySpan<int> members)
     {
         ref readonly var first = ref items[members[0]];
         var parts = _meshes.Get(first.Mesh);
         Texture2D? texture = first.Material.Texture is { } t ? _textures.Get(t) : null;
+        var variant = VariantFor(texture);
+        if (_shaders.Instanced(variant) is not { } shader)
+        {
+            foreach (int m in members) DrawItem(items[m]);
+            return;
+        }
         if (_models.Length < members.Length) _models = new Matrix4x4[members.Length * 2];
         for (int m = 0; m < members.Length; m++) _models[m] = SceneSpace.ToGlModel(items[members[m]].World);
-        var variant = VariantFor(texture);
-        var shader = _shaders.Instanced(variant);
         if (_instancedBegun[(int)variant] != _viewSerial)
         {
             shader.BeginView(_frame!, _view);
