@@ -9,6 +9,8 @@ namespace Veldaro.Engine.Raylib.Rendering;
 /// <summary>
 /// The lit, fogged shader 3D items draw with (in one of its <see cref="LitVariant"/>s), and the one
 /// Raylib material that carries it (its colour and texture are rewritten per item). Per-view values are set by <see cref="BeginView"/>, per-item ones only when they change.
+/// An instanced shader draws many items of one mesh and material at once (<see cref="DrawInstanced"/>), each with
+/// its own model matrix.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -22,14 +24,25 @@ internal sealed unsafe class LitShader : IDisposable
     private int _currentTextured = -1;
     private RlMaterial _material;
     private readonly Texture2D _white;
+    private readonly bool _instanced;
 
-    public LitShader(LitVariant variant)
+    public LitShader(LitVariant variant, bool instanced = false)
     {
         Variant = variant;
         PointLights = variant == LitVariant.PointLights;
-        _shader = LoadShaderFromMemory(ShaderSources.Vertex(variant), ShaderSources.Fragment(variant));
-        _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(_shader, "matModel");
-        _shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(_shader, "matNormal");
+        _instanced = instanced;
+        _shader = LoadShaderFromMemory(ShaderSources.Vertex(variant, instanced), ShaderSources.Fragment(variant));
+        if (instanced)
+        {
+            // Raylib feeds the instances' matrices to the attribute at the model matrix's slot.
+            _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(_shader, "instanceTransform");
+            _shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = -1;
+        }
+        else
+        {
+            _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(_shader, "matModel");
+            _shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(_shader, "matNormal");
+        }
         _sunDir = GetShaderLocation(_shader, "sunDir");
         _sunColor = GetShaderLocation(_shader, "sunColor");
         _ambient = GetShaderLocation(_shader, "ambient");
@@ -51,6 +64,8 @@ internal sealed unsafe class LitShader : IDisposable
 
     public bool IsValid => IsShaderValid(_shader);
     public LitVariant Variant { get; }
+    /// <summary>Whether the shader reads a per-instance model matrix (an instanced shader the GPU compiled).</summary>
+    public bool HasInstanceMatrix => _instanced && _shader.Locs[(int)ShaderLocationIndex.MatrixModel] >= 0;
     /// <summary>Whether this variant lights with the frame's point and spot lights.</summary>
     public bool PointLights { get; }
 
@@ -85,6 +100,19 @@ internal sealed unsafe class LitShader : IDisposable
     /// <summary>Draws one GPU mesh with an engine material's look.</summary>
     public void Draw(Raylib_cs.Mesh mesh, Veldaro.Engine.Rendering.Material material, Texture2D? texture, in Matrix4x4 glModel)
     {
+        Prepare(material, texture);
+        DrawMesh(mesh, _material, glModel);
+    }
+
+    /// <summary>Draws one GPU mesh once for each of <paramref name="count"/> GL model matrices (an instanced shader).</summary>
+    public void DrawInstanced(Raylib_cs.Mesh mesh, Veldaro.Engine.Rendering.Material material, Texture2D? texture, Matrix4x4* glModels, int count)
+    {
+        Prepare(material, texture);
+        DrawMeshInstanced(mesh, _material, glModels, count);
+    }
+
+    private void Prepare(Veldaro.Engine.Rendering.Material material, Texture2D? texture)
+    {
         float unlit = material.Unlit ? 1f : 0f;
         if (unlit != _currentUnlit) { SetShaderValue(_shader, _unlit, unlit, ShaderUniformDataType.Float); _currentUnlit = unlit; }
         if (material.Emission != _currentEmission)
@@ -96,7 +124,6 @@ internal sealed unsafe class LitShader : IDisposable
         if (textured != _currentTextured) { SetShaderValue(_shader, _textured, textured, ShaderUniformDataType.Int); _currentTextured = textured; }
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = SceneSpace.ToRl(material.Color);
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture ?? _white;
-        DrawMesh(mesh, _material, glModel);
     }
 
     public void Dispose()

@@ -13,9 +13,7 @@ namespace Veldaro.Engine.Raylib.Rendering;
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
-    private readonly LitShader _vertexColour;
-    private readonly LitShader _textured;
-    private readonly LitShader _lit;
+    private readonly LitShaderSet _shaders = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
     private readonly ViewPass _pass;
@@ -27,15 +25,12 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>Needs an open window (a GL context).</summary>
     public RaylibRenderer()
     {
-        _vertexColour = new LitShader(LitVariant.VertexColour);
-        _textured = new LitShader(LitVariant.Textured);
-        _lit = new LitShader(LitVariant.PointLights);
-        _pass = new ViewPass(_vertexColour, _textured, _lit, _meshes, _textures);
+        _pass = new ViewPass(_shaders, _meshes, _textures);
         _ui = new UiPainter(_textures);
     }
 
     /// <summary>False when the GPU refused the lit shader (the frame would draw nothing useful).</summary>
-    public bool ShaderReady => _vertexColour.IsValid && _textured.IsValid && _lit.IsValid;
+    public bool ShaderReady => _shaders.IsValid;
     /// <summary>Draw calls of the last main view.</summary>
     public int LastDrawCalls { get; private set; }
     public int MeshUploads => _meshes.Uploads;
@@ -119,8 +114,6 @@ public sealed class RaylibRenderer : IDisposable
         _ui.Dispose();
         _meshes.Dispose();
         _textures.Dispose();
-        _vertexColour.Dispose();
-        _textured.Dispose();
-        _lit.Dispose();
+        _shaders.Dispose();
     }
 }

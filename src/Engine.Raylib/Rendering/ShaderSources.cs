@@ -5,8 +5,13 @@ internal static class ShaderSources
 {
     public const int MaxLights = 4;
 
-    public static string Vertex(LitVariant variant) =>
-        variant == LitVariant.VertexColour ? Define(LitVertex, "VERTEX_COLOUR") : LitVertex;
+    /// <param name="instanced">Reads each item's model matrix from a per-instance attribute (one draw for many
+    /// items of one mesh and material) instead of the per-draw uniforms.</param>
+    public static string Vertex(LitVariant variant, bool instanced = false)
+    {
+        var source = variant == LitVariant.VertexColour ? Define(LitVertex, "VERTEX_COLOUR") : LitVertex;
+        return instanced ? Define(source, "INSTANCED") : source;
+    }
 
     public static string Fragment(LitVariant variant) => variant switch
     {
@@ -20,7 +25,9 @@ internal static class ShaderSources
 
     // Sun, ambient and fog are worked out per vertex (the software renderer pays for every fragment instruction and
     // every value handed from the vertex to the fragment); point and spot lights per fragment. The vertex-colour
-    // variant hands over one colour: a fifth of the values, and half of a frame's fragment cost.
+    // variant hands over one colour: a fifth of the values, and half of a frame's fragment cost. Instanced, the model
+    // matrix comes with each instance and mvp holds only view and projection; such items turn and scale evenly (see
+    // DrawBatches), so the matrix itself turns their normals.
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -28,8 +35,12 @@ internal static class ShaderSources
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
+        #ifdef INSTANCED
+        in mat4 instanceTransform;
+        #else
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        #endif
         uniform vec3 sunDir;
         uniform vec3 sunColor;
         uniform vec3 ambient;
@@ -50,10 +61,16 @@ internal static class ShaderSources
         out float fragFog;
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            #ifdef INSTANCED
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            fragNormal = normalize(mat3(instanceTransform) * vertexNormal);
+            #else
+            vec4 world = matModel * vec4(vertexPosition, 1.0);
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            #endif
+            fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragLight = ambient + sunColor * max(dot(fragNormal, -sunDir), 0.0);
             float dist = length(viewPos - fragPosition);
             fragFog = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
@@ -68,7 +85,11 @@ internal static class ShaderSources
             }
             fragColor = vec4(rgb, base.a);
             #endif
+            #ifdef INSTANCED
+            gl_Position = mvp * world;
+            #else
             gl_Position = mvp * vec4(vertexPosition, 1.0);
+            #endif
         }
         """;
 

@@ -86,25 +86,34 @@ public static class FigureBuilder
 
     /// <summary>
     /// Every piece at its joint, standing: one draw for a figure too far away to show its gait; the
-    /// <paramref name="standIn"/> has few corners and leaves out the smallest parts.
+    /// <paramref name="standIn"/> has few corners, leaves out the smallest parts and the triangles hidden inside its
+    /// boxes (<see cref="HiddenTriangles"/>; a herd on the horizon is most of its triangles) unless
+    /// <paramref name="dropHidden"/> is false.
     /// </summary>
-    internal static Mesh Whole(FigureDesign d, bool standIn)
+    internal static Mesh Whole(FigureDesign d, bool standIn, bool dropHidden = true)
     {
         var b = new MeshBuilder();
-        Add(b, d.Body, Matrix4x4.Identity, standIn);
-        Add(b, d.Neck, Matrix4x4.CreateTranslation(d.NeckJoint), standIn);
-        Add(b, d.Head, Matrix4x4.CreateTranslation(d.NeckJoint + d.HeadJoint), standIn);
-        for (int i = 0; i < 4; i++) Add(b, i < 2 ? d.FrontLeg : d.HindLeg, Matrix4x4.CreateTranslation(d.Hips[i]), standIn);
-        return b.ToMesh(d.Name + (standIn ? "_stand_in" : "_whole"));
+        var placed = new List<HiddenTriangles.Placed>();
+        Add(b, d.Body, Matrix4x4.Identity, standIn, placed);
+        Add(b, d.Neck, Matrix4x4.CreateTranslation(d.NeckJoint), standIn, placed);
+        Add(b, d.Head, Matrix4x4.CreateTranslation(d.NeckJoint + d.HeadJoint), standIn, placed);
+        for (int i = 0; i < 4; i++) Add(b, i < 2 ? d.FrontLeg : d.HindLeg, Matrix4x4.CreateTranslation(d.Hips[i]), standIn, placed);
+        var mesh = b.ToMesh(d.Name + (standIn ? "_stand_in" : "_whole"));
+        if (standIn && dropHidden) HiddenTriangles.Drop(mesh, placed);
+        return mesh;
     }
 
-    private static void Add(MeshBuilder b, List<FigurePart> parts, Matrix4x4 at, bool standIn = false)
+    private static void Add(MeshBuilder b, List<FigurePart> parts, Matrix4x4 at, bool standIn = false, List<HiddenTriangles.Placed>? placed = null)
     {
         foreach (var p in parts)
         {
-            if (!standIn) b.AddPrimitive(p.Shape, p.Placement() * at, p.Color);
+            int first = b.TriangleCount;
+            var placement = p.Placement() * at;
+            if (!standIn) b.AddPrimitive(p.Shape, placement, p.Color);
             else if (MathF.Max(p.Size.X, MathF.Max(p.Size.Y, p.Size.Z)) > StandInLeastPart)
-                b.AddMesh(PrimitiveGeometry.GetCoarse(p.Shape), p.Placement() * at, p.Color);
+                b.AddMesh(PrimitiveGeometry.GetCoarse(p.Shape), placement, p.Color);
+            else continue;
+            placed?.Add(new HiddenTriangles.Placed(p.Shape, placement, first, b.TriangleCount - first));
         }
     }
 }

@@ -104,35 +104,43 @@ public sealed class FigurePoser : Behaviour
         if (pose == Pose.LieDead)
         {
             // Roll onto the left side about the line at the body's middle, and lower it to rest on the ground.
-            _body.LocalRotation = Quaternion.Euler(0f, 0f, 90f);
-            _body.LocalPosition = new Vector3(Design.BodyHeight, Design.HalfWidth - 0.05f, 0f);
+            Place(_body, new Vector3(Design.BodyHeight, Design.HalfWidth - 0.05f, 0f), Quaternion.Euler(0f, 0f, 90f));
         }
         else if (pose == Pose.Sit)
         {
             // Lying down to sleep: the body sinks most of the way to the ground on folded legs.
-            _body.LocalRotation = Quaternion.Identity;
-            _body.LocalPosition = new Vector3(0f, -_hips[0].Y * 0.6f, 0f);
+            Place(_body, new Vector3(0f, -_hips[0].Y * 0.6f, 0f), Quaternion.Identity);
         }
-        else
-        {
-            _body.LocalRotation = Quaternion.Identity;
-            _body.LocalPosition = Vector3.Zero;
-        }
+        else Place(_body, Vector3.Zero, Quaternion.Identity);
 
         float bend = pose switch { Pose.Eat => Design.GrazeBend, Pose.Attack => Design.GrazeBend * 0.5f, _ => 0f };
-        if (_neck != null) _neck.LocalRotation = Quaternion.Euler(bend, 0f, 0f);
+        if (_neck != null) Place(_neck, _neck.LocalPosition, Quaternion.Euler(bend, 0f, 0f));
+        // Far away the legs are not drawn (the standing whole is) and carry no collider: they are set again on the
+        // frame the figure comes near.
+        if (_far) return;
         for (int i = 0; i < 4; i++)
         {
             if (_legs[i] is not { } leg) continue;
             // Diagonal pairs move together: front left with hind right.
             float s = (i == 0 || i == 3) ? swing : -swing;
-            leg.LocalRotation = pose switch
+            var turn = pose switch
             {
                 Pose.LieDead => Quaternion.Euler(i < 2 ? -15f : 15f, 0f, 0f),
                 Pose.Sit => Quaternion.Euler(i < 2 ? -80f : 80f, 0f, 0f),
                 _ => Quaternion.Euler(s, 0f, 0f),
             };
-            leg.LocalPosition = _hips[i];
+            Place(leg, _hips[i], turn);
         }
+    }
+
+    /// <summary>
+    /// Sets a joint only where it moves: a joint written unchanged would still count as moved, and the head's collider
+    /// below the neck would be read again by every physics step.
+    /// </summary>
+    private static void Place(Transform joint, Vector3 position, Quaternion rotation)
+    {
+        if (joint.LocalPosition != position) joint.LocalPosition = position;
+        var turn = Quaternion.Normalize(rotation);
+        if (joint.LocalRotation != turn) joint.LocalRotation = turn;
     }
 }

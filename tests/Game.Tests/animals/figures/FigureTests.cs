@@ -74,6 +74,36 @@ public class FigureTests
         Assert.NotEqual(Quaternion.Identity, body.Find("leg_fl")!.LocalRotation);
     }
 
+    /// <summary>A walking zebra far from the camera is drawn standing, its legs left alone; on the frame it comes near
+    /// its pieces show with the legs in the gait, the same as a zebra that walked near all along.</summary>
+    [Fact]
+    public void AFigureComingNearShowsItsLegsInTheGaitAtOnce()
+    {
+        using var host = new HeadlessHost();
+        var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
+        eye.AddComponent<Camera>();
+        Transform Walker(float z)
+        {
+            var go = new GameObject("zebra");
+            go.Transform.Position = new Vector3(0, 0, z);
+            go.AddComponent<Animator>().Pose = Pose.Walk;
+            FigureBuilder.Build(go, Figure("zebra", false));
+            return go.Transform;
+        }
+        var far = Walker(200f);
+        var near = Walker(30f);
+        host.RunFrames(10);
+        var farPoser = far.GetComponent<FigurePoser>()!;
+        Assert.True(farPoser.IsFar);
+        far.Position = new Vector3(2f, 0, 30f);
+        host.RunFrames(1);
+        Assert.False(farPoser.IsFar);
+        Assert.True(far.Find("body/leg_fl")!.GetComponent<MeshRenderer>()!.Enabled);
+        foreach (var leg in FigureBuilder.LegNames)
+            Assert.Equal(near.Find("body/" + leg)!.LocalRotation, far.Find("body/" + leg)!.LocalRotation);
+        Assert.NotEqual(Quaternion.Identity, far.Find("body/leg_fl")!.LocalRotation);
+    }
+
     [Theory]
     [InlineData(FigureZoo.SceneName, 15)]
     [InlineData(FigureZoo.PosesSceneName, 24)]
@@ -117,6 +147,63 @@ public class FigureStandInTests
         // The outline: every side of the stand-in's box within a few centimetres of the figure's.
         Assert.True(Vector3.Distance(standIn.BoundsMin, whole.BoundsMin) < 0.05f, $"{standIn.BoundsMin} against {whole.BoundsMin}");
         Assert.True(Vector3.Distance(standIn.BoundsMax, whole.BoundsMax) < 0.05f, $"{standIn.BoundsMax} against {whole.BoundsMax}");
+    }
+
+    /// <summary>
+    /// The stand-in leaves out the triangles hidden inside its boxes, and the picture stays: rays from every side
+    /// (backs culled, as the renderer does) meet the same nearest surface, of the same colour, with or without them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Figures))]
+    public void AStandInShowsTheSameSurfaceWithoutItsHiddenTriangles(string species, bool male)
+    {
+        var design = SpeciesFigures.For(SpeciesRegistry.Profile(species), male);
+        var all = FigureBuilder.Whole(design, standIn: true, dropHidden: false);
+        var kept = FigureBuilder.Whole(design, standIn: true);
+        // A leg's top stands in the body and its end on the hoof in every figure of the kit.
+        Assert.True(kept.Indices.Length < all.Indices.Length, $"{kept.Indices.Length / 3} of {all.Indices.Length / 3} triangles");
+        var center = (all.BoundsMin + all.BoundsMax) * 0.5f;
+        var half = (all.BoundsMax - all.BoundsMin) * 0.5f;
+        var rng = new System.Random(7);
+        for (int ray = 0; ray < 600; ray++)
+        {
+            var dir = Vector3.Normalize(new Vector3(rng.NextSingle() - 0.5f, rng.NextSingle() - 0.5f, rng.NextSingle() - 0.5f));
+            var aim = center + half * new Vector3(rng.NextSingle() * 2f - 1f, rng.NextSingle() * 2f - 1f, rng.NextSingle() * 2f - 1f);
+            var eye = aim - dir * 50f;
+            var (seen, colour) = Nearest(all, eye, dir);
+            var (seenKept, colourKept) = Nearest(kept, eye, dir);
+            Assert.Equal(seen, seenKept, 3);
+            Assert.Equal(colour, colourKept);
+        }
+    }
+
+    /// <summary>The distance to the nearest front-facing triangle along the ray, and its first corner's colour.</summary>
+    private static (float Distance, Color Colour) Nearest(Mesh mesh, Vector3 eye, Vector3 dir)
+    {
+        float best = float.PositiveInfinity;
+        Color colour = default;
+        var v = mesh.Vertices;
+        var idx = mesh.Indices;
+        for (int t = 0; t + 2 < idx.Length; t += 3)
+        {
+            Vector3 a = v[idx[t]], b = v[idx[t + 1]], c = v[idx[t + 2]];
+            var e1 = b - a;
+            var e2 = c - a;
+            // Clockwise fronts: (b-a)x(c-a) points out of the front, towards an eye that sees it.
+            if (Vector3.Dot(Vector3.Cross(e1, e2), dir) >= 0f) continue;
+            var p = Vector3.Cross(dir, e2);
+            float det = Vector3.Dot(e1, p);
+            if (MathF.Abs(det) < 1e-12f) continue;
+            var s = eye - a;
+            float u = Vector3.Dot(s, p) / det;
+            if (u < 0f || u > 1f) continue;
+            var q = Vector3.Cross(s, e1);
+            float w = Vector3.Dot(dir, q) / det;
+            if (w < 0f || u + w > 1f) continue;
+            float d = Vector3.Dot(e2, q) / det;
+            if (d > 0f && d < best) { best = d; colour = mesh.Colors![idx[t]]; }
+        }
+        return (float.IsPositiveInfinity(best) ? -1f : best, colour);
     }
 
     /// <summary>What the main camera draws of a standing zebra at a distance: its posed pieces near, its whole standing

@@ -1,0 +1,45 @@
+namespace Veldaro.Engine.Raylib.Rendering;
+
+/// <summary>
+/// The lit shader in each of its variants, one drawing an item at a time and one drawing many instances at once;
+/// an instanced shader is compiled when it is first asked for (a scene without repeated meshes never needs it).
+/// Where the GPU refuses an instanced shader, there is none and items are drawn one at a time.
+/// </summary>
+internal sealed class LitShaderSet : IDisposable
+{
+    private readonly LitShader[] _single;
+    private readonly LitShader?[] _instanced;
+    private readonly bool[] _instancedTried;
+
+    public LitShaderSet()
+    {
+        var variants = Enum.GetValues<LitVariant>();
+        _single = new LitShader[variants.Length];
+        _instanced = new LitShader?[variants.Length];
+        _instancedTried = new bool[variants.Length];
+        foreach (var v in variants) _single[(int)v] = new LitShader(v);
+    }
+
+    /// <summary>False when the GPU refused a shader (the frame would draw nothing useful).</summary>
+    public bool IsValid => Array.TrueForAll(_single, s => s.IsValid);
+
+    public LitShader Get(LitVariant variant) => _single[(int)variant];
+
+    /// <summary>The variant's instanced shader, or null where the GPU refused it.</summary>
+    public LitShader? Instanced(LitVariant variant)
+    {
+        int i = (int)variant;
+        if (_instancedTried[i]) return _instanced[i];
+        _instancedTried[i] = true;
+        var shader = new LitShader(variant, instanced: true);
+        if (shader.IsValid && shader.HasInstanceMatrix) return _instanced[i] = shader;
+        shader.Dispose();
+        return null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var s in _single) s.Dispose();
+        foreach (var s in _instanced) s?.Dispose();
+    }
+}
