@@ -50,19 +50,23 @@ internal static class TerrainContacts
         var az = new Vector3(2f * (xz + wy), 2f * (yz - wx), 1f - 2f * (xx + yy)) * h.Z;
         var c0 = s.Center - offset;
         var ext = Vector3.Abs(ax) + Vector3.Abs(ay) + Vector3.Abs(az);
-        float top = FootprintTop(f, c0.X - ext.X, c0.Z - ext.Z, c0.X + ext.X, c0.Z + ext.Z);
-        if (c0.Y - ext.Y - margin > top) return;
         if (ax.Y == 0f && az.Y == 0f)
         {
-            // An upright box (an animal, whose tilt is frozen): only its four bottom corners can reach the ground.
-            // Numbered as in the general case below (bit 0: +x, bit 2: +z, bit 1 clear: the bottom).
+            // An upright box (an animal, whose tilt is frozen): only its four bottom corners can reach the ground, and
+            // they usually stand over one triangle, whose plane they share. Numbered as in the general case below
+            // (bit 0: +x, bit 2: +z, bit 1 clear: the bottom). A corner over a cell lower than itself is no contact,
+            // so the footprint's highest cell needs no separate look.
+            if (c0.Y - ext.Y - margin > f.MaxHeight) return;
             var bottom = c0 - ay;
-            Corner(f, offset, margin, set, bottom - ax - az, 0);
-            Corner(f, offset, margin, set, bottom + ax - az, 1);
-            Corner(f, offset, margin, set, bottom - ax + az, 4);
-            Corner(f, offset, margin, set, bottom + ax + az, 5);
+            var plane = new GroundPlane(-1);
+            Corner(f, offset, margin, set, bottom - ax - az, 0, ref plane);
+            Corner(f, offset, margin, set, bottom + ax - az, 1, ref plane);
+            Corner(f, offset, margin, set, bottom - ax + az, 4, ref plane);
+            Corner(f, offset, margin, set, bottom + ax + az, 5, ref plane);
             return;
         }
+        float top = FootprintTop(f, c0.X - ext.X, c0.Z - ext.Z, c0.X + ext.X, c0.Z + ext.Z);
+        if (c0.Y - ext.Y - margin > top) return;
         Span<Vector3> corners = stackalloc Vector3[8];
         Span<int> order = stackalloc int[8];
         for (int c = 0; c < 8; c++)
@@ -82,12 +86,42 @@ internal static class TerrainContacts
     /// <summary>A box corner (grid-local) below the surface, or within the margin above it, is a contact.</summary>
     private static void Corner(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 l, int feature)
     {
+        var plane = new GroundPlane(-1);
+        Corner(f, offset, margin, set, l, feature, ref plane);
+    }
+
+    /// <summary>The same, reusing the surface normal of the triangle the last corner stood over when this one stands
+    /// over it too (the normal is the same computation of the same heights, so the answer is unchanged).</summary>
+    private static void Corner(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 l, int feature, ref GroundPlane plane)
+    {
         if (!f.ContainsLocal(l.X, l.Z)) return;
         f.Locate(l.X, l.Z, out int i, out int j, out float u, out float v);
         if (l.Y - margin > f.CellMax(i, j)) return;
-        float hs = f.Surface(i, j, u, v, out var n);
+        int triangle = f.TriangleIndex(i, j, u >= v);
+        float hs;
+        Vector3 n;
+        if (triangle == plane.Triangle)
+        {
+            hs = plane.H00 + plane.Gx * u + plane.Gz * v;
+            n = plane.Normal;
+        }
+        else
+        {
+            hs = f.Surface(i, j, u, v, out n, out plane.H00, out plane.Gx, out plane.Gz);
+            plane.Triangle = triangle;
+            plane.Normal = n;
+        }
         float depth = (hs - l.Y) * n.Y;
         if (depth >= -margin) set.Add(new ContactPoint(new Vector3(l.X, hs, l.Z) + offset, n, depth, feature));
+    }
+
+    /// <summary>The triangle a corner stood over (-1 for none yet) with its height at the cell's first sample, its
+    /// height steps across the cell and its upward normal.</summary>
+    private struct GroundPlane(int triangle)
+    {
+        public int Triangle = triangle;
+        public float H00, Gx, Gz;
+        public Vector3 Normal;
     }
 
     /// <summary>The highest sample of the cells under a grid-local rectangle (clamped to the grid).</summary>
