@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Veldaro.Engine.Physics.Geometry;
 
 namespace Veldaro.Engine.Physics.Simulation;
@@ -24,7 +23,9 @@ internal sealed class ContactSolver
     private const float VelocityConverged = 2e-3f;
     private const float PositionConverged = 5e-4f;
 
-    private readonly List<ContactConstraint> _contacts = new();
+    /// <summary>The step's contacts, built in place (a constraint is a few hundred bytes).</summary>
+    private ContactConstraint[] _contacts = new ContactConstraint[64];
+    private int _contactCount;
     private int[] _order = new int[64];
     private readonly List<RigidBody> _bodies = new();
     private SolverBody[] _state = new SolverBody[64];
@@ -34,11 +35,11 @@ internal sealed class ContactSolver
     private int[] _fill = new int[64];
     private int _islandCount;
 
-    public int Count => _contacts.Count;
+    public int Count => _contactCount;
 
     public void Clear()
     {
-        _contacts.Clear();
+        _contactCount = 0;
         foreach (var b in _bodies) b.SolverIndex = -1;
         _bodies.Clear();
     }
@@ -51,7 +52,10 @@ internal sealed class ContactSolver
         int ia = Enlist(a), ib = b != null ? Enlist(b) : -1;
         var n = p.Normal;
         var t1 = VectorMath.AnyPerpendicular(n);
-        var c = new ContactConstraint { A = ia, B = ib, Bias = bias, Depth = p.Depth, Friction = friction };
+        if (_contactCount == _contacts.Length) Array.Resize(ref _contacts, _contacts.Length * 2);
+        // Filled where it is kept; a contact whose normal cannot move the bodies is dropped by not counting it.
+        ref var c = ref _contacts[_contactCount];
+        c = new ContactConstraint { A = ia, B = ib, Bias = bias, Depth = p.Depth, Friction = friction };
         var ra = p.Point - a.ComWorld;
         var rb = b != null ? p.Point - b.ComWorld : Vector3.Zero;
         c.N = MakeRow(a, b, ra, rb, n);
@@ -74,13 +78,13 @@ internal sealed class ContactSolver
             Apply(_state, c, c.T1, c.T1.Impulse);
             Apply(_state, c, c.T2, c.T2.Impulse);
         }
-        _contacts.Add(c);
+        _contactCount++;
     }
 
     /// <summary>Keeps every contact's final impulses on its pair for the next step.</summary>
     private void StoreWarm(long step)
     {
-        foreach (ref var c in CollectionsMarshal.AsSpan(_contacts))
+        foreach (ref var c in _contacts.AsSpan(0, _contactCount))
         {
             if (c.Pair is not { } pair) continue;
             int w = c.Feature * 3;
@@ -120,11 +124,11 @@ internal sealed class ContactSolver
 
     public void Solve(float dt, long step)
     {
-        if (_contacts.Count > 0)
+        if (_contactCount > 0)
         {
             BuildIslands();
             var state = _state.AsSpan(0, _bodies.Count);
-            var all = CollectionsMarshal.AsSpan(_contacts);
+            var all = _contacts.AsSpan(0, _contactCount);
             for (int island = 0; island < _islandCount; island++)
             {
                 var order = _order.AsSpan(_islandStart[island], _islandStart[island + 1] - _islandStart[island]);
@@ -134,7 +138,9 @@ internal sealed class ContactSolver
                     foreach (int k in order) change = MathF.Max(change, SolveVelocity(state, ref all[k]));
                     if (change < VelocityConverged) break;
                 }
-                for (int it = 0; it < PositionIterations; it++)
+                // A lone contact's correction is one row, met exactly by its first pass (a resting animal's island).
+                int positionPasses = order.Length == 1 ? 1 : PositionIterations;
+                for (int it = 0; it < positionPasses; it++)
                 {
                     float change = 0f;
                     foreach (int k in order) change = MathF.Max(change, SolvePosition(state, ref all[k], dt));
@@ -158,11 +164,11 @@ internal sealed class ContactSolver
     /// <summary>Union-find over the bodies that share contacts, then the contacts' indices island by island.</summary>
     private void BuildIslands()
     {
-        int nb = _bodies.Count, nc = _contacts.Count;
+        int nb = _bodies.Count, nc = _contactCount;
         if (_parent.Length < nb) { _parent = new int[nb * 2]; _islandOf = new int[nb * 2]; }
         if (_order.Length < nc) _order = new int[nc * 2];
         for (int i = 0; i < nb; i++) { _parent[i] = i; _islandOf[i] = -1; }
-        var span = CollectionsMarshal.AsSpan(_contacts);
+        var span = _contacts.AsSpan(0, nc);
         foreach (ref var c in span)
             if (c.B >= 0) Union(c.A, c.B);
         _islandCount = 0;
