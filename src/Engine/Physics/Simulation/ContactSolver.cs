@@ -11,7 +11,7 @@ namespace Veldaro.Engine.Physics.Simulation;
 /// millimetre per second, a tenth of a millimetre of correction), so many bodies resting on the ground cost a few
 /// passes each.
 /// </summary>
-internal sealed class ContactSolver
+internal sealed partial class ContactSolver
 {
     private const int VelocityIterations = 8;
     private const int PositionIterations = 2;
@@ -132,13 +132,19 @@ internal sealed class ContactSolver
             for (int island = 0; island < _islandCount; island++)
             {
                 var order = _order.AsSpan(_islandStart[island], _islandStart[island + 1] - _islandStart[island]);
+                if (order.Length == 1 && all[order[0]].B < 0)
+                {
+                    ref var lone = ref all[order[0]];
+                    SolveLone(ref state[lone.A], ref lone, dt);
+                    continue;
+                }
                 for (int it = 0; it < VelocityIterations; it++)
                 {
                     float change = 0f;
                     foreach (int k in order) change = MathF.Max(change, SolveVelocity(state, ref all[k]));
                     if (change < VelocityConverged) break;
                 }
-                // A lone contact's correction is one row, met exactly by its first pass (a resting animal's island).
+                // A lone contact's correction is one row, met exactly by its first pass.
                 int positionPasses = order.Length == 1 ? 1 : PositionIterations;
                 for (int it = 0; it < positionPasses; it++)
                 {
