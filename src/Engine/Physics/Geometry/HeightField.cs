@@ -23,6 +23,8 @@ public sealed class HeightField
         SamplesZ = samplesZ;
         CellSize = cellSize;
         Origin = origin;
+        SizeX = (samplesX - 1) * cellSize;
+        SizeZ = (samplesZ - 1) * cellSize;
         _heights = new float[samplesX * samplesZ];
     }
 
@@ -31,8 +33,8 @@ public sealed class HeightField
     public float CellSize { get; }
     /// <summary>Position of sample (0, 0) at height 0, in the terrain object's space.</summary>
     public Vector3 Origin { get; set; }
-    public float SizeX => (SamplesX - 1) * CellSize;
-    public float SizeZ => (SamplesZ - 1) * CellSize;
+    public float SizeX { get; }
+    public float SizeZ { get; }
     /// <summary>Bumped on every height change, so that colliders and meshes can tell they are stale.</summary>
     public int Version { get; private set; }
 

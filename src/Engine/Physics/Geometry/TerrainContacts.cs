@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Veldaro.Engine.Physics.Geometry;
 
@@ -57,12 +58,7 @@ internal static class TerrainContacts
             // (bit 0: +x, bit 2: +z, bit 1 clear: the bottom). A corner over a cell lower than itself is no contact,
             // so the footprint's highest cell needs no separate look.
             if (c0.Y - ext.Y - margin > f.MaxHeight) return;
-            var bottom = c0 - ay;
-            var plane = new GroundPlane(-1);
-            Corner(f, offset, margin, set, bottom - ax - az, 0, ref plane);
-            Corner(f, offset, margin, set, bottom + ax - az, 1, ref plane);
-            Corner(f, offset, margin, set, bottom - ax + az, 4, ref plane);
-            Corner(f, offset, margin, set, bottom + ax + az, 5, ref plane);
+            UprightBox(f, offset, margin, set, c0 - ay, ax, az);
             return;
         }
         float top = FootprintTop(f, c0.X - ext.X, c0.Z - ext.Z, c0.X + ext.X, c0.Z + ext.Z);
@@ -86,16 +82,54 @@ internal static class TerrainContacts
     /// <summary>A box corner (grid-local) below the surface, or within the margin above it, is a contact.</summary>
     private static void Corner(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 l, int feature)
     {
-        var plane = new GroundPlane(-1);
-        Corner(f, offset, margin, set, l, feature, ref plane);
-    }
-
-    /// <summary>The same, reusing the surface normal of the triangle the last corner stood over when this one stands
-    /// over it too (the normal is the same computation of the same heights, so the answer is unchanged).</summary>
-    private static void Corner(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 l, int feature, ref GroundPlane plane)
-    {
         if (!f.ContainsLocal(l.X, l.Z)) return;
         f.Locate(l.X, l.Z, out int i, out int j, out float u, out float v);
+        if (l.Y - margin > f.CellMax(i, j)) return;
+        float hs = f.Surface(i, j, u, v, out var n);
+        float depth = (hs - l.Y) * n.Y;
+        if (depth >= -margin) set.Add(new ContactPoint(new Vector3(l.X, hs, l.Z) + offset, n, depth, feature));
+    }
+
+    /// <summary>
+    /// The four bottom corners of an upright box (grid-local bottom centre and its two horizontal half axes), located
+    /// on the grid together: the same divisions, clamps and truncations as <see cref="HeightField.Locate"/>, four at a
+    /// time. Corners over the same triangle share its plane and normal, computed once.
+    /// </summary>
+    private static void UprightBox(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 bottom, Vector3 ax, Vector3 az)
+    {
+        var xs = Vector128.Create(bottom.X - ax.X - az.X, bottom.X + ax.X - az.X, bottom.X - ax.X + az.X, bottom.X + ax.X + az.X);
+        var zs = Vector128.Create(bottom.Z - ax.Z - az.Z, bottom.Z + ax.Z - az.Z, bottom.Z - ax.Z + az.Z, bottom.Z + ax.Z + az.Z);
+        // The horizontal axes are level, so every bottom corner lies at the bottom centre's height.
+        float y = bottom.Y;
+        var zero = Vector128<float>.Zero;
+        var inside = Vector128.GreaterThanOrEqual(xs, zero) & Vector128.GreaterThanOrEqual(zs, zero)
+            & Vector128.LessThanOrEqual(xs, Vector128.Create(f.SizeX)) & Vector128.LessThanOrEqual(zs, Vector128.Create(f.SizeZ));
+        uint lanes = inside.ExtractMostSignificantBits();
+        if (lanes == 0) return;
+        var cell = Vector128.Create(f.CellSize);
+        var fx = Vector128.Min(Vector128.Max(xs / cell, zero), Vector128.Create((float)(f.SamplesX - 1)));
+        var fz = Vector128.Min(Vector128.Max(zs / cell, zero), Vector128.Create((float)(f.SamplesZ - 1)));
+        var ii = Vector128.Min(Vector128.ConvertToInt32(fx), Vector128.Create(f.SamplesX - 2));
+        var jj = Vector128.Min(Vector128.ConvertToInt32(fz), Vector128.Create(f.SamplesZ - 2));
+        var us = fx - Vector128.ConvertToSingle(ii);
+        var vs = fz - Vector128.ConvertToSingle(jj);
+        var plane = new GroundPlane(-1);
+        for (int k = 0; k < 4; k++)
+        {
+            if ((lanes & (1u << k)) == 0) continue;
+            // Corner k is (−x, −z), (+x, −z), (−x, +z), (+x, +z): features 0, 1, 4, 5 of the general box.
+            int feature = (k & 1) | ((k & 2) << 1);
+            Corner(f, offset, margin, set, new Vector3(xs.GetElement(k), y, zs.GetElement(k)), feature,
+                ii.GetElement(k), jj.GetElement(k), us.GetElement(k), vs.GetElement(k), ref plane);
+        }
+    }
+
+    /// <summary>A located corner (cell (i, j), fractions (u, v)), reusing the surface normal of the triangle the last
+    /// corner stood over when this one stands over it too (the same computation of the same heights, so the same
+    /// answer).</summary>
+    private static void Corner(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 l, int feature,
+        int i, int j, float u, float v, ref GroundPlane plane)
+    {
         if (l.Y - margin > f.CellMax(i, j)) return;
         int triangle = f.TriangleIndex(i, j, u >= v);
         float hs;
