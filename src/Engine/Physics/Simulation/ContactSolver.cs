@@ -55,13 +55,19 @@ internal sealed partial class ContactSolver
         if (_contactCount == _contacts.Length) Array.Resize(ref _contacts, _contacts.Length * 2);
         // Filled where it is kept; a contact whose normal cannot move the bodies is dropped by not counting it.
         ref var c = ref _contacts[_contactCount];
-        c = new ContactConstraint { A = ia, B = ib, Bias = bias, Depth = p.Depth, Friction = friction };
+        c.A = ia;
+        c.B = ib;
+        c.Island = 0;
+        c.Bias = bias;
+        c.Depth = p.Depth;
+        c.Friction = friction;
+        c.PositionImpulse = 0f;
         var ra = p.Point - a.ComWorld;
         var rb = b != null ? p.Point - b.ComWorld : Vector3.Zero;
-        c.N = MakeRow(a, b, ra, rb, n);
+        MakeRow(ref c.N, a, b, ra, rb, n);
         if (c.N.Mass <= 0f) return;
-        c.T1 = MakeRow(a, b, ra, rb, t1);
-        c.T2 = MakeRow(a, b, ra, rb, Vector3.Cross(n, t1));
+        MakeRow(ref c.T1, a, b, ra, rb, t1);
+        MakeRow(ref c.T2, a, b, ra, rb, Vector3.Cross(n, t1));
         float vn = RowVelocity(_state, c, c.N);
         float target = p.Depth < 0f ? p.Depth / dt : 0f;
         if (p.Depth > -Slop && vn < -RestitutionSpeed && restitution > 0f) target = MathF.Max(target, -restitution * vn);
@@ -106,10 +112,14 @@ internal sealed partial class ContactSolver
         return i;
     }
 
-    private static ContactConstraint.Row MakeRow(RigidBody a, RigidBody? b, Vector3 ra, Vector3 rb, Vector3 d)
+    /// <summary>Fills one direction of a contact in place (every field, the impulse at zero).</summary>
+    private static void MakeRow(ref ContactConstraint.Row row, RigidBody a, RigidBody? b, Vector3 ra, Vector3 rb, Vector3 d)
     {
-        var row = new ContactConstraint.Row { Dir = d, ArmA = Vector3.Cross(ra, d), LinA = a.InvMass * d };
+        row.Dir = d;
+        row.ArmA = Vector3.Cross(ra, d);
+        row.LinA = a.InvMass * d;
         row.SpinA = Vector3.TransformNormal(row.ArmA, a.InvInertiaWorld);
+        row.Impulse = 0f;
         float k = Vector3.Dot(row.LinA, d) + Vector3.Dot(row.ArmA, row.SpinA);
         if (b != null)
         {
@@ -118,8 +128,8 @@ internal sealed partial class ContactSolver
             row.SpinB = Vector3.TransformNormal(row.ArmB, b.InvInertiaWorld);
             k += Vector3.Dot(row.LinB, d) + Vector3.Dot(row.ArmB, row.SpinB);
         }
+        else row.ArmB = row.LinB = row.SpinB = Vector3.Zero;
         row.Mass = k > 1e-12f ? 1f / k : 0f;
-        return row;
     }
 
     public void Solve(float dt, long step)
