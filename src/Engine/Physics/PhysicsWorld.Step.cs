@@ -12,6 +12,7 @@ public sealed partial class PhysicsWorld
     private readonly List<int> _candidates = new();
     private readonly List<ColliderProxy> _stale = new();
     private readonly List<RigidBody> _unplaced = new();
+    private readonly List<RigidBody> _unsolved = new();
 
     /// <summary>Simulates <paramref name="dt"/> seconds and then raises the contact and trigger calls of the step.</summary>
     public void PhysicsStep(float dt)
@@ -23,9 +24,11 @@ public sealed partial class PhysicsWorld
         SyncColliders();
         EnsureOwnership();
         WakeDrivenBodies();
-        SyncBodies(dt);
+        // Without wheels nothing acts between reading a body and pushing its velocity: both happen in one walk.
+        bool integrateWhileReading = !WheelsPending;
+        SyncBodies(dt, integrateWhileReading);
         ApplyWheels(dt);
-        IntegrateVelocities(dt);
+        if (!integrateWhileReading) IntegrateVelocities(dt);
         FindContacts(dt);
         _solver.Solve(dt, StepCount);
         IntegrateAndWrite(dt);
@@ -113,8 +116,9 @@ public sealed partial class PhysicsWorld
             if (b.Solving) IntegrateVelocity(b, g, dt);
     }
 
-    private void SyncBodies(float dt)
+    private void SyncBodies(float dt, bool integrate)
     {
+        var g = Gravity;
         foreach (var b in _bodies)
         {
             var t = b.Transform;
@@ -155,6 +159,7 @@ public sealed partial class PhysicsWorld
             }
             b.PseudoVelocity = Vector3.Zero;
             b.PseudoAngularVelocity = Vector3.Zero;
+            if (integrate && b.Solving) IntegrateVelocity(b, g, dt);
         }
     }
 
@@ -206,8 +211,10 @@ public sealed partial class PhysicsWorld
 
     private void IntegrateAndWrite(float dt)
     {
+        _unsolved.Clear();
         foreach (var b in _bodies)
         {
+            if (!b.Solving) _unsolved.Add(b);
             if (b.Solving) Advance(b, dt);
             else if (b.IsKinematic && (b.HasMoveTarget || b.HasRotationTarget))
             {
@@ -225,13 +232,15 @@ public sealed partial class PhysicsWorld
             b.LastWrittenValid = true;
             _unplaced.Add(b);
         }
-        foreach (var b in _bodies)
-            if (!b.LastWrittenValid || !b.Solving)
-            {
-                b.LastWrittenPosition = b.Transform.Position;
-                b.LastWrittenRotation = b.Transform.Rotation;
-                b.LastWrittenValid = true;
-            }
+        // Bodies the step did not move keep the pose they are at, read once all bodies are written (a child body's
+        // pose follows its parent's). A solved body's written pose is already kept.
+        foreach (var b in _unsolved)
+        {
+            b.LastWrittenPosition = b.Transform.Position;
+            b.LastWrittenRotation = b.Transform.Rotation;
+            b.LastWrittenValid = true;
+        }
+        _unsolved.Clear();
     }
 
     /// <summary>

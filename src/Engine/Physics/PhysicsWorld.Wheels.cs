@@ -20,9 +20,12 @@ public sealed partial class PhysicsWorld
     /// <summary>Whether the last step listed any wheel on a body (so that a world without wheels walks no bodies).</summary>
     private bool _wheelsListed;
 
+    /// <summary>Whether <see cref="ApplyWheels"/> has anything to do this step.</summary>
+    private bool WheelsPending => _wheels.Count > 0 || _wheelsListed;
+
     private void ApplyWheels(float dt)
     {
-        if (_wheels.Count == 0 && !_wheelsListed) return;
+        if (!WheelsPending) return;
         foreach (var b in _bodies) b.Wheels.Clear();
         _wheelsListed = false;
         foreach (var w in _wheels)

@@ -42,8 +42,10 @@ public sealed partial class RigidBody
     internal Vector3 LinearMask = Vector3.One, AngularMask = Vector3.One;
     /// <summary>Split-impulse velocities that correct penetration without adding energy; cleared every step.</summary>
     internal Vector3 PseudoVelocity, PseudoAngularVelocity;
-    /// <summary>The body's place in the solver's list during a step (-1 when it has no contact).</summary>
+    /// <summary>The body's place in the solver's list during a step, valid while <see cref="SolverRound"/> is the
+    /// solver's current round (a body without contact this step carries an older one).</summary>
     internal int SolverIndex = -1;
+    internal int SolverRound;
     /// <summary>Whether the body moves under the solver this step (dynamic and awake).</summary>
     internal bool Solving;
 }

@@ -34,14 +34,17 @@ internal sealed partial class ContactSolver
     private int[] _islandStart = new int[65];
     private int[] _fill = new int[64];
     private int _islandCount;
+    private int _round = 1;
 
     public int Count => _contactCount;
 
+    /// <summary>Empties the solver: every body's place in it lapses at once (a body's index counts only while it
+    /// carries the solver's current round).</summary>
     public void Clear()
     {
         _contactCount = 0;
-        foreach (var b in _bodies) b.SolverIndex = -1;
         _bodies.Clear();
+        if (++_round == int.MaxValue) _round = 1;
     }
 
     /// <summary>Adds a point between a (solved) and b (null when the solver does not move it). A touching pair passes
@@ -103,9 +106,10 @@ internal sealed partial class ContactSolver
 
     private int Enlist(RigidBody b)
     {
-        if (b.SolverIndex >= 0) return b.SolverIndex;
+        if (b.SolverRound == _round) return b.SolverIndex;
         int i = _bodies.Count;
         b.SolverIndex = i;
+        b.SolverRound = _round;
         _bodies.Add(b);
         if (_state.Length <= i) Array.Resize(ref _state, _state.Length * 2);
         _state[i] = new SolverBody { V = b.Velocity * b.LinearMask, W = b.AngularVelocity * b.AngularMask };
