@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics.Geometry;
 using Veldaro.Engine.Physics.Simulation;
@@ -24,7 +25,7 @@ public sealed partial class PhysicsWorld
         _solver.Clear();
         RigidBody? queried = null;
         List<int> candidates = _candidates;
-        foreach (var a in _proxies)
+        foreach (var a in CollectionsMarshal.AsSpan(_proxies))
         {
             if (!a.IsActive) continue;
             float reach = a.IsControllerCapsule ? a.Controller!.SkinWidth : TouchTolerance;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics.Geometry;
 using Veldaro.Engine.Physics.Simulation;
@@ -33,7 +34,7 @@ public sealed partial class PhysicsWorld
         _solver.Solve(dt, StepCount);
         IntegrateAndWrite(dt);
         DispatchContacts();
-        foreach (var b in _bodies) ClearAccumulators(b);
+        foreach (var b in CollectionsMarshal.AsSpan(_bodies)) ClearAccumulators(b);
     }
 
     /// <summary>
@@ -43,7 +44,7 @@ public sealed partial class PhysicsWorld
     private void SyncColliders()
     {
         _stale.Clear();
-        foreach (var p in _proxies)
+        foreach (var p in CollectionsMarshal.AsSpan(_proxies))
         {
             if (!p.IsValid) { _stale.Add(p); continue; }
             var t = p.Collider.Transform;
@@ -77,13 +78,13 @@ public sealed partial class PhysicsWorld
         bool reread = false;
         var bodyTransform = b.Transform;
         var scale = bodyTransform.LossyScale;
-        foreach (var p in b.Colliders)
+        foreach (var p in CollectionsMarshal.AsSpan(b.Colliders))
         {
             uint chain = 0;
             for (var t = p.Collider.Transform; t != null && !ReferenceEquals(t, bodyTransform); t = t.Parent) chain += t.LocalChanges;
             if (p.InBodyValid && p.ChainStamp == chain && p.BodyScale == scale)
             {
-                p.Shape = p.InBody.Transformed(rot, pos);
+                p.InBody.TransformInto(ref p.Shape, rot, pos);
                 p.Bounds = p.Shape.Bounds();
                 if (p.InGrid) _grid.Update(p.Id, p.Bounds);
                 continue;
@@ -112,14 +113,14 @@ public sealed partial class PhysicsWorld
     private void IntegrateVelocities(float dt)
     {
         var g = Gravity;
-        foreach (var b in _bodies)
+        foreach (var b in CollectionsMarshal.AsSpan(_bodies))
             if (b.Solving) IntegrateVelocity(b, g, dt);
     }
 
     private void SyncBodies(float dt, bool integrate)
     {
         var g = Gravity;
-        foreach (var b in _bodies)
+        foreach (var b in CollectionsMarshal.AsSpan(_bodies))
         {
             var t = b.Transform;
             var pos = t.Position;
@@ -212,7 +213,7 @@ public sealed partial class PhysicsWorld
     private void IntegrateAndWrite(float dt)
     {
         _unsolved.Clear();
-        foreach (var b in _bodies)
+        foreach (var b in CollectionsMarshal.AsSpan(_bodies))
         {
             if (!b.Solving) _unsolved.Add(b);
             if (b.Solving) Advance(b, dt);
