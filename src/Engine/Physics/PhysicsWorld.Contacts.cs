@@ -85,7 +85,9 @@ public sealed partial class PhysicsWorld
         if (aSolves) speculative += 0.02f + a.Body!.Velocity.Length() * dt;
         if (bSolves) speculative += 0.02f + b.Body!.Velocity.Length() * dt;
         _set.Clear();
-        Collide.Shapes(a.Shape, b.Shape, MathF.Max(tolerance, speculative), _set);
+        float margin = MathF.Max(tolerance, speculative);
+        if (b.IsTerrain) Collide.OnTerrain(a.Shape, b.Shape, margin, _set, ref a.Ground);
+        else Collide.Shapes(a.Shape, b.Shape, margin, _set);
         bool blocked = (aController && a.Controller!.Blocked.Contains(b.Collider)) || (bController && b.Controller!.Blocked.Contains(a.Collider));
         if (_set.Count == 0)
         {

@@ -115,8 +115,11 @@ public sealed class HeightField
         return h;
     }
 
+    /// <summary>A number for each cell of the grid.</summary>
+    internal int CellIndex(int i, int j) => j * (SamplesX - 1) + i;
+
     /// <summary>A number for each triangle of the grid: cell (i, j)'s lower (u ≥ v) or upper one.</summary>
-    internal int TriangleIndex(int i, int j, bool lower) => ((j * (SamplesX - 1) + i) << 1) | (lower ? 0 : 1);
+    internal int TriangleIndex(int i, int j, bool lower) => (CellIndex(i, j) << 1) | (lower ? 0 : 1);
 
     /// <summary>Cell (i, j) and the fractions (u, v) inside it of a grid-local point, clamped to the grid.</summary>
     internal void Locate(float x, float z, out int i, out int j, out float u, out float v)
@@ -154,7 +157,7 @@ public sealed class HeightField
     internal float CellMax(int i, int j)
     {
         if (_dirty) Refresh();
-        return _cellMax[j * (SamplesX - 1) + i];
+        return _cellMax[CellIndex(i, j)];
     }
 
     /// <summary>Recomputes the extremes and the cells' highest samples after heights changed (callers test the flag,

@@ -8,6 +8,13 @@ internal static class TerrainContacts
 {
     public static void Shape(in WorldShape s, HeightField f, Vector3 offset, float margin, ContactSet set)
     {
+        var ground = GroundCache.For(f);
+        Shape(s, f, offset, margin, set, ref ground);
+    }
+
+    /// <summary>The same, reading the terrain under the shape through the shape's own cache of it.</summary>
+    public static void Shape(in WorldShape s, HeightField f, Vector3 offset, float margin, ContactSet set, ref GroundCache ground)
+    {
         switch (s.Kind)
         {
             case ShapeKind.Sphere:
@@ -17,7 +24,7 @@ internal static class TerrainContacts
                 Capsule(s, f, offset, margin, set);
                 return;
             case ShapeKind.Box:
-                Box(s, f, offset, margin, set);
+                Box(s, f, offset, margin, set, ref ground);
                 return;
         }
     }
@@ -40,7 +47,7 @@ internal static class TerrainContacts
 
     /// <summary>Each box corner over the grid measures its depth below the surface along the surface normal. Corners are
     /// visited from the lowest up, stopping at the first one above the highest terrain under the box.</summary>
-    private static void Box(in WorldShape s, HeightField f, Vector3 offset, float margin, ContactSet set)
+    private static void Box(in WorldShape s, HeightField f, Vector3 offset, float margin, ContactSet set, ref GroundCache ground)
     {
         var q = s.Rotation;
         // The box's axes: the columns of its rotation matrix.
@@ -58,7 +65,8 @@ internal static class TerrainContacts
             // (bit 0: +x, bit 2: +z, bit 1 clear: the bottom). A corner over a cell lower than itself is no contact,
             // so the footprint's highest cell needs no separate look.
             if (c0.Y - ext.Y - margin > f.MaxHeight) return;
-            UprightBox(f, offset, margin, set, c0 - ay, ax, az);
+            ground.Check(f);
+            UprightBox(f, offset, margin, set, c0 - ay, ax, az, ref ground);
             return;
         }
         float top = FootprintTop(f, c0.X - ext.X, c0.Z - ext.Z, c0.X + ext.X, c0.Z + ext.Z);
@@ -93,9 +101,10 @@ internal static class TerrainContacts
     /// <summary>
     /// The four bottom corners of an upright box (grid-local bottom centre and its two horizontal half axes), located
     /// on the grid together: the same divisions, clamps and truncations as <see cref="HeightField.Locate"/>, four at a
-    /// time. Corners over the same triangle share its plane and normal, computed once.
+    /// time. The cells and triangles under them are read through the box's cache of the ground.
     /// </summary>
-    private static void UprightBox(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 bottom, Vector3 ax, Vector3 az)
+    private static void UprightBox(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 bottom, Vector3 ax, Vector3 az,
+        ref GroundCache ground)
     {
         var xs = Vector128.Create(bottom.X - ax.X - az.X, bottom.X + ax.X - az.X, bottom.X - ax.X + az.X, bottom.X + ax.X + az.X);
         var zs = Vector128.Create(bottom.Z - ax.Z - az.Z, bottom.Z + ax.Z - az.Z, bottom.Z - ax.Z + az.Z, bottom.Z + ax.Z + az.Z);
@@ -113,49 +122,17 @@ internal static class TerrainContacts
         var jj = Vector128.Min(Vector128.ConvertToInt32(fz), Vector128.Create(f.SamplesZ - 2));
         var us = fx - Vector128.ConvertToSingle(ii);
         var vs = fz - Vector128.ConvertToSingle(jj);
-        var plane = new GroundPlane(-1);
         for (int k = 0; k < 4; k++)
         {
             if ((lanes & (1u << k)) == 0) continue;
+            int i = ii.GetElement(k), j = jj.GetElement(k);
+            if (y - margin > ground.CellTop(f, i, j)) continue;
+            float hs = ground.Surface(f, i, j, us.GetElement(k), vs.GetElement(k), out var n);
+            float depth = (hs - y) * n.Y;
             // Corner k is (−x, −z), (+x, −z), (−x, +z), (+x, +z): features 0, 1, 4, 5 of the general box.
             int feature = (k & 1) | ((k & 2) << 1);
-            Corner(f, offset, margin, set, new Vector3(xs.GetElement(k), y, zs.GetElement(k)), feature,
-                ii.GetElement(k), jj.GetElement(k), us.GetElement(k), vs.GetElement(k), ref plane);
+            if (depth >= -margin) set.Add(new ContactPoint(new Vector3(xs.GetElement(k), hs, zs.GetElement(k)) + offset, n, depth, feature));
         }
-    }
-
-    /// <summary>A located corner (cell (i, j), fractions (u, v)), reusing the surface normal of the triangle the last
-    /// corner stood over when this one stands over it too (the same computation of the same heights, so the same
-    /// answer).</summary>
-    private static void Corner(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 l, int feature,
-        int i, int j, float u, float v, ref GroundPlane plane)
-    {
-        if (l.Y - margin > f.CellMax(i, j)) return;
-        int triangle = f.TriangleIndex(i, j, u >= v);
-        float hs;
-        Vector3 n;
-        if (triangle == plane.Triangle)
-        {
-            hs = plane.H00 + plane.Gx * u + plane.Gz * v;
-            n = plane.Normal;
-        }
-        else
-        {
-            hs = f.Surface(i, j, u, v, out n, out plane.H00, out plane.Gx, out plane.Gz);
-            plane.Triangle = triangle;
-            plane.Normal = n;
-        }
-        float depth = (hs - l.Y) * n.Y;
-        if (depth >= -margin) set.Add(new ContactPoint(new Vector3(l.X, hs, l.Z) + offset, n, depth, feature));
-    }
-
-    /// <summary>The triangle a corner stood over (-1 for none yet) with its height at the cell's first sample, its
-    /// height steps across the cell and its upward normal.</summary>
-    private struct GroundPlane(int triangle)
-    {
-        public int Triangle = triangle;
-        public float H00, Gx, Gz;
-        public Vector3 Normal;
     }
 
     /// <summary>The highest sample of the cells under a grid-local rectangle (clamped to the grid).</summary>

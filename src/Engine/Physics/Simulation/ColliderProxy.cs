@@ -48,6 +48,8 @@ internal sealed class ColliderProxy
     /// <summary>The broad phase's last answer around this collider (around its whole body for the body's first
     /// collider), made on first use.</summary>
     public GridQueryCache? Nearby;
+    /// <summary>The terrain under this collider as its last ground contact read it.</summary>
+    public GroundCache Ground;
 
     public bool IsTerrain => Shape.Kind == ShapeKind.Terrain;
     public bool IsControllerCapsule => Controller != null && ReferenceEquals(Controller, Collider);
