@@ -133,7 +133,7 @@ public sealed partial class PhysicsWorld
         if (pair.WarmFlipped != flipped)
         {
             pair.WarmFlipped = flipped;
-            Array.Clear(pair.WarmStep);
+            ((Span<long>)pair.WarmStep).Clear();
         }
         return pair;
     }
@@ -183,7 +183,7 @@ public sealed partial class PhysicsWorld
         pair.Key = key;
         pair.IsNew = true;
         pair.Removed = false;
-        Array.Clear(pair.WarmStep);
+        ((Span<long>)pair.WarmStep).Clear();
         _pairs.Add(key, pair);
         _pairList.Add(pair);
         return pair;
