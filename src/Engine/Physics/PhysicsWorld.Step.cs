@@ -47,7 +47,7 @@ public sealed partial class PhysicsWorld
         foreach (var p in CollectionsMarshal.AsSpan(_proxies))
         {
             if (!p.IsValid) { _stale.Add(p); continue; }
-            var t = p.Collider.Transform;
+            var t = p.Transform;
             if (t.Parent != p.Parent) _ownershipDirty = true;
             // A heightfield's bounds follow its heights, which change without the transform knowing.
             if (p.Body != null || (p.PoseStamp == t.PoseChanges && !p.IsTerrain)) continue;
@@ -81,7 +81,7 @@ public sealed partial class PhysicsWorld
         foreach (var p in CollectionsMarshal.AsSpan(b.Colliders))
         {
             uint chain = 0;
-            for (var t = p.Collider.Transform; t != null && !ReferenceEquals(t, bodyTransform); t = t.Parent) chain += t.LocalChanges;
+            for (var t = p.Transform; t != null && !ReferenceEquals(t, bodyTransform); t = t.Parent) chain += t.LocalChanges;
             if (p.InBodyValid && p.ChainStamp == chain && p.BodyScale == scale)
             {
                 p.InBody.TransformInto(ref p.Shape, rot, pos);

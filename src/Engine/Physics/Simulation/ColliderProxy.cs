@@ -14,11 +14,15 @@ internal sealed class ColliderProxy
     public ColliderProxy(Collider collider, int id)
     {
         Collider = collider;
+        Transform = collider.Transform;
         Id = id;
         Key = collider.InstanceId;
     }
 
     public readonly Collider Collider;
+    /// <summary>The collider's transform (a component stays on its object), read every step without the hop through
+    /// its object.</summary>
+    public readonly Transform Transform;
     public readonly int Id;
     /// <summary>Never reused: the key of contact pairs and ignored pairs.</summary>
     public readonly long Key;
