@@ -99,8 +99,8 @@ public sealed partial class PhysicsWorld
         if (events && (deepest.Depth >= -tolerance || blocked)) pair = Touch(a, b, false, deepest, dt);
         if (!aSolves && !bSolves) return;
         WakePartner(a, b, deepest);
-        float friction = 0.5f * (a.Collider.Friction + b.Collider.Friction);
-        float restitution = MathF.Max(a.Collider.Bounciness, b.Collider.Bounciness);
+        float friction = 0.5f * (a.Friction + b.Friction);
+        float restitution = MathF.Max(a.Bounciness, b.Bounciness);
         // A body that cannot tip (both horizontal rotations frozen, as animals are) needs only the deepest point.
         bool single = (!aSolves || CannotTip(a.Body!)) && (!bSolves || CannotTip(b.Body!));
         int count = single ? 1 : _set.Count;

@@ -15,6 +15,8 @@ internal sealed class ColliderProxy
     {
         Collider = collider;
         Transform = collider.Transform;
+        Friction = collider.Friction;
+        Bounciness = collider.Bounciness;
         Id = id;
         Key = collider.InstanceId;
     }
@@ -35,6 +37,8 @@ internal sealed class ColliderProxy
     public CharacterController? Controller;
     public Transform? Parent;
     public bool IsTrigger;
+    /// <summary>The collider's material, kept in step by its setters (read for every contact).</summary>
+    public float Friction, Bounciness;
     public bool InGrid;
 
     /// <summary>The transform's pose count when <see cref="Shape"/> was last read from it (a collider of no body).</summary>
