@@ -101,7 +101,7 @@ public sealed partial class PhysicsWorld
 
     private void SendBoth(ContactPair pair, ColliderProxy side, string name, object arg, ContactPhase phase)
     {
-        var own = side.Collider.GameObject;
+        var own = side.Object;
         var bodyObject = side.BodyObject;
         Send(pair, own, name, arg, phase);
         if (!ReferenceEquals(bodyObject, own)) Send(pair, bodyObject, name, arg, phase);

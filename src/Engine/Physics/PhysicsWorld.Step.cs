@@ -76,7 +76,7 @@ public sealed partial class PhysicsWorld
     private bool PlaceColliders(RigidBody b, Vector3 pos, Quaternion rot)
     {
         bool reread = false;
-        var bodyTransform = b.Transform;
+        var bodyTransform = b.Pose;
         var scale = bodyTransform.LossyScale;
         foreach (var p in CollectionsMarshal.AsSpan(b.Colliders))
         {
@@ -122,7 +122,7 @@ public sealed partial class PhysicsWorld
         var g = Gravity;
         foreach (var b in CollectionsMarshal.AsSpan(_bodies))
         {
-            var t = b.Transform;
+            var t = b.Pose;
             var pos = t.Position;
             var rot = t.Rotation;
             bool reread = PlaceColliders(b, pos, rot);
@@ -223,7 +223,7 @@ public sealed partial class PhysicsWorld
                 if (b.HasRotationTarget) b.SimRotation = b.RotationTarget;
             }
             else continue;
-            var t = b.Transform;
+            var t = b.Pose;
             var fromPos = t.Position;
             var fromRot = t.Rotation;
             if (fromPos == b.SimPosition && fromRot == b.SimRotation) { b.LastWrittenPosition = fromPos; b.LastWrittenRotation = fromRot; b.LastWrittenValid = true; continue; }
@@ -237,8 +237,8 @@ public sealed partial class PhysicsWorld
         // pose follows its parent's). A solved body's written pose is already kept.
         foreach (var b in _unsolved)
         {
-            b.LastWrittenPosition = b.Transform.Position;
-            b.LastWrittenRotation = b.Transform.Rotation;
+            b.LastWrittenPosition = b.Pose.Position;
+            b.LastWrittenRotation = b.Pose.Rotation;
             b.LastWrittenValid = true;
         }
         _unsolved.Clear();

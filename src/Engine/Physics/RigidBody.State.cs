@@ -1,4 +1,5 @@
 using System.Numerics;
+using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics.Simulation;
 
 namespace Veldaro.Engine.Physics;
@@ -7,6 +8,8 @@ namespace Veldaro.Engine.Physics;
 public sealed partial class RigidBody
 {
     internal bool IsRegistered;
+    /// <summary>The body's transform, held while it is registered (read in every walk of a step).</summary>
+    internal Transform Pose = null!;
     internal readonly List<ColliderProxy> Colliders = new();
     internal readonly List<WheelCollider> Wheels = new();
 

@@ -14,7 +14,8 @@ internal sealed class ColliderProxy
     public ColliderProxy(Collider collider, int id)
     {
         Collider = collider;
-        Transform = collider.Transform;
+        Object = collider.GameObject;
+        Transform = Object.Transform;
         Friction = collider.Friction;
         Bounciness = collider.Bounciness;
         Id = id;
@@ -22,8 +23,9 @@ internal sealed class ColliderProxy
     }
 
     public readonly Collider Collider;
-    /// <summary>The collider's transform (a component stays on its object), read every step without the hop through
-    /// its object.</summary>
+    /// <summary>The collider's object and transform (a component stays on its object), read every step without the
+    /// hops through the collider.</summary>
+    public readonly GameObject Object;
     public readonly Transform Transform;
     public readonly int Id;
     /// <summary>Never reused: the key of contact pairs and ignored pairs.</summary>
@@ -67,9 +69,9 @@ internal sealed class ColliderProxy
     public object? Group => (object?)Body ?? Controller;
     public bool IsDynamic => Body != null && !Body.IsKinematic;
     /// <summary>The object that gets a call as "the body's object" (itself when it has no body).</summary>
-    public GameObject BodyObject => Body?.GameObject ?? (IsControllerCapsule ? Controller!.GameObject : Collider.GameObject);
+    public GameObject BodyObject => Body?.GameObject ?? (IsControllerCapsule ? Controller!.GameObject : Object);
 
-    public bool IsValid => Collider.Proxy == this && !Collider.DestroyPending && !Collider.GameObject.DestroyPending;
+    public bool IsValid => Collider.Proxy == this && !Collider.DestroyPending && !Object.DestroyPending;
 
     /// <summary>Velocity of the collider's material at a world point (its body's, a controller's, or zero).</summary>
     public Vector3 VelocityAt(Vector3 p)
