@@ -15,10 +15,11 @@ internal static class TerrainContacts
     /// <summary>The same, reading the terrain under the shape through the shape's own cache of it.</summary>
     public static void Shape(in WorldShape s, HeightField f, Vector3 offset, float margin, ContactSet set, ref GroundCache ground)
     {
+        ground.Check(f);
         switch (s.Kind)
         {
             case ShapeKind.Sphere:
-                if (HeightFieldQueries.SphereContact(f, offset, s.Center, s.Radius, margin, out var c)) set.Add(c);
+                if (HeightFieldQueries.SphereContact(f, offset, s.Center, s.Radius, margin, out var c, ref ground)) set.Add(c);
                 return;
             case ShapeKind.Capsule:
                 Capsule(s, f, offset, margin, set);
@@ -65,7 +66,6 @@ internal static class TerrainContacts
             // (bit 0: +x, bit 2: +z, bit 1 clear: the bottom). A corner over a cell lower than itself is no contact,
             // so the footprint's highest cell needs no separate look.
             if (c0.Y - ext.Y - margin > f.MaxHeight) return;
-            ground.Check(f);
             UprightBox(f, offset, margin, set, c0 - ay, ax, az, ref ground);
             return;
         }

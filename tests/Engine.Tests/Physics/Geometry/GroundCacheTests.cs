@@ -22,7 +22,7 @@ public class GroundCacheTests
     }
 
     /// <summary>
-    /// One box walked through every kind of change its cache must follow: within a triangle, across the cell's
+    /// One box (and a head beside it) walked through every kind of change its cache must follow: within a triangle, across the cell's
     /// diagonal, into the next cell, partly off the grid, lifted clear of the ground, then the heights edited under it
     /// and another terrain put in the first one's place. Its contacts through the cache equal a fresh reading each time.
     /// </summary>
@@ -53,8 +53,21 @@ public class GroundCacheTests
             compared += fresh.Count;
         }
 
-        // A walk of 5 cm steps across two cells and their diagonals, turning as it goes.
-        for (int s = 0; s < 80; s++) Compare(f, Animal(f, -3.1f + 0.05f * s, -2.7f + 0.03f * s, 0.02f * s));
+        // A walk of 5 cm steps across two cells and their diagonals, turning as it goes, with a head (a sphere) low
+        // over the ground beside it, each with its own cache.
+        var body = GroundCache.For(f);
+        var head = GroundCache.For(f);
+        for (int s = 0; s < 80; s++)
+        {
+            float x = -3.1f + 0.05f * s, z = -2.7f + 0.03f * s;
+            ground = body;
+            Compare(f, Animal(f, x, z, 0.02f * s));
+            body = ground;
+            ground = head;
+            Compare(f, WorldShape.Sphere(new Vector3(x, f.SampleHeight(x, z + 1.2f) + 0.25f, z + 1.2f), 0.3f));
+            head = ground;
+        }
+        ground = body;
         // Partly and wholly off the grid's edge, and lifted clear of the ground.
         Compare(f, Animal(f, 15.8f, 0.5f, 0.3f));
         Compare(f, Animal(f, 17.5f, 0.5f, 0.3f));
