@@ -90,18 +90,16 @@ internal sealed partial class ContactSolver
         _contactCount++;
     }
 
-    /// <summary>Keeps every contact's final impulses on its pair for the next step.</summary>
-    private void StoreWarm(long step)
+    /// <summary>Keeps a contact's final impulses on its pair for the next step (done as each island is solved: a
+    /// pair's contacts all lie in one island, met in the order they were added).</summary>
+    private static void StoreWarm(ref ContactConstraint c, long step)
     {
-        foreach (ref var c in _contacts.AsSpan(0, _contactCount))
-        {
-            if (c.Pair is not { } pair) continue;
-            int w = c.Feature * 3;
-            pair.Warm[w] = c.N.Impulse;
-            pair.Warm[w + 1] = c.T1.Impulse;
-            pair.Warm[w + 2] = c.T2.Impulse;
-            pair.WarmStep[c.Feature] = step;
-        }
+        if (c.Pair is not { } pair) return;
+        int w = c.Feature * 3;
+        pair.Warm[w] = c.N.Impulse;
+        pair.Warm[w + 1] = c.T1.Impulse;
+        pair.Warm[w + 2] = c.T2.Impulse;
+        pair.WarmStep[c.Feature] = step;
     }
 
     private int Enlist(RigidBody b)
@@ -150,6 +148,7 @@ internal sealed partial class ContactSolver
                 {
                     ref var lone = ref all[order[0]];
                     SolveLone(ref state[lone.A], ref lone, dt);
+                    StoreWarm(ref lone, step);
                     continue;
                 }
                 for (int it = 0; it < VelocityIterations; it++)
@@ -166,8 +165,8 @@ internal sealed partial class ContactSolver
                     foreach (int k in order) change = MathF.Max(change, SolvePosition(state, ref all[k], dt));
                     if (change < PositionConverged) break;
                 }
+                foreach (int k in order) StoreWarm(ref all[k], step);
             }
-            StoreWarm(step);
             for (int i = 0; i < _bodies.Count; i++)
             {
                 var b = _bodies[i];
