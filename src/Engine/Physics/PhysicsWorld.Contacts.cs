@@ -29,7 +29,7 @@ public sealed partial class PhysicsWorld
         {
             if (!a.IsActive) continue;
             float reach = a.IsControllerCapsule ? a.Controller!.SkinWidth : TouchTolerance;
-            if (a.Body is { Solving: true } ab) reach = MathF.Max(reach, 0.02f + ab.Velocity.Length() * dt);
+            if (a.Body is { Solving: true } ab) reach = MathF.Max(reach, Sweep(ab, dt));
             var query = a.Bounds.Inflated(reach + 0.01f);
             // A body's colliders share one query around all of them; a body that stays within the same cells while
             // nothing else enters or leaves them keeps last step's answer.
@@ -82,8 +82,8 @@ public sealed partial class PhysicsWorld
         if (!events && !aSolves && !bSolves) return;
         float tolerance = controller ? MathF.Max(TouchTolerance, (aController ? a.Controller! : b.Controller!).SkinWidth) : TouchTolerance;
         float speculative = 0f;
-        if (aSolves) speculative += 0.02f + a.Body!.Velocity.Length() * dt;
-        if (bSolves) speculative += 0.02f + b.Body!.Velocity.Length() * dt;
+        if (aSolves) speculative += Sweep(a.Body!, dt);
+        if (bSolves) speculative += Sweep(b.Body!, dt);
         _set.Clear();
         float margin = MathF.Max(tolerance, speculative);
         if (b.IsTerrain) Collide.OnTerrain(a.Shape, b.Shape, margin, _set, ref a.Ground);
@@ -119,6 +119,18 @@ public sealed partial class PhysicsWorld
                 _solver.Add(b.Body!, null, p, -a.VelocityAt(p.Point), friction, restitution, dt, Warm(pair, b), StepCount);
             }
         }
+    }
+
+    /// <summary>How far a solved body may close a gap this step (with a 2 cm allowance), worked out once a step: its
+    /// velocity stays as it is until the solver runs.</summary>
+    private float Sweep(RigidBody b, float dt)
+    {
+        if (b.SweepStep != StepCount)
+        {
+            b.Sweep = 0.02f + b.Velocity.Length() * dt;
+            b.SweepStep = StepCount;
+        }
+        return b.Sweep;
     }
 
     private static bool CannotTip(RigidBody b)

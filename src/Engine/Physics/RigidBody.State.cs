@@ -49,6 +49,9 @@ public sealed partial class RigidBody
     /// solver's current round (a body without contact this step carries an older one).</summary>
     internal int SolverIndex = -1;
     internal int SolverRound;
+    /// <summary>The contact search's reach for this body's motion in step <see cref="SweepStep"/>.</summary>
+    internal float Sweep;
+    internal long SweepStep;
     /// <summary>Whether the body moves under the solver this step (dynamic and awake).</summary>
     internal bool Solving;
 }
