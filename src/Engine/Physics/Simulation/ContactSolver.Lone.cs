@@ -10,7 +10,8 @@ namespace Veldaro.Engine.Physics.Simulation;
 /// </summary>
 internal sealed partial class ContactSolver
 {
-    private static void SolveLone(ref SolverBody s, ref ContactConstraint c, float dt)
+    /// <summary>The velocity passes; the correction's single pass is the general one.</summary>
+    private static void SolveLone(ref SolverBody s, ref ContactConstraint c)
     {
         var v = s.V;
         var w = s.W;
@@ -30,16 +31,6 @@ internal sealed partial class ContactSolver
         }
         s.V = v;
         s.W = w;
-        if (c.Depth <= Slop) return;
-        // One row: its first pass meets the correction, as in the general loop.
-        ref var row = ref c.N;
-        float vn = Vector3.Dot(s.PseudoV, row.Dir) + Vector3.Dot(s.PseudoW, row.ArmA);
-        float l = row.Mass * (Correction * (c.Depth - Slop) / dt - vn);
-        float total = MathF.Max(c.PositionImpulse + l, 0f);
-        l = total - c.PositionImpulse;
-        c.PositionImpulse = total;
-        s.PseudoV += row.LinA * l;
-        s.PseudoW += row.SpinA * l;
     }
 
     private static float LoneFriction(ref ContactConstraint.Row row, Vector3 bias, ref Vector3 v, ref Vector3 w, float max)

@@ -147,7 +147,9 @@ internal sealed partial class ContactSolver
                 if (order.Length == 1 && all[order[0]].B < 0)
                 {
                     ref var lone = ref all[order[0]];
-                    SolveLone(ref state[lone.A], ref lone, dt);
+                    SolveLone(ref state[lone.A], ref lone);
+                    // One row: its first pass meets the correction.
+                    SolvePosition(state, ref lone, dt);
                     StoreWarm(ref lone, step);
                     continue;
                 }
