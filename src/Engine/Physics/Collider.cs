@@ -53,11 +53,30 @@ public abstract class Collider : Component
 
     public abstract ShapeKind ShapeKind { get; }
 
+    private float _friction = 0.6f;
+    private float _bounciness;
+
     /// <summary>Coulomb friction against other colliders (the two sides' values are averaged).</summary>
-    public float Friction { get; set; } = 0.6f;
+    public float Friction
+    {
+        get => _friction;
+        set
+        {
+            _friction = value;
+            if (Proxy != null) Proxy.Friction = value;
+        }
+    }
 
     /// <summary>Restitution in [0, 1] (the larger of the two sides' values is used).</summary>
-    public float Bounciness { get; set; }
+    public float Bounciness
+    {
+        get => _bounciness;
+        set
+        {
+            _bounciness = value;
+            if (Proxy != null) Proxy.Bounciness = value;
+        }
+    }
 
     /// <summary>The rigid body this collider belongs to, or null.</summary>
     public RigidBody? AttachedRigidBody => Proxy != null ? Proxy.Body : BodyLookup.Find(Transform).Body;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics.Geometry;
 using Veldaro.Engine.Physics.Simulation;
@@ -24,11 +25,11 @@ public sealed partial class PhysicsWorld
         _solver.Clear();
         RigidBody? queried = null;
         List<int> candidates = _candidates;
-        foreach (var a in _proxies)
+        foreach (var a in CollectionsMarshal.AsSpan(_proxies))
         {
             if (!a.IsActive) continue;
             float reach = a.IsControllerCapsule ? a.Controller!.SkinWidth : TouchTolerance;
-            if (a.Body is { Solving: true } ab) reach = MathF.Max(reach, 0.02f + ab.Velocity.Length() * dt);
+            if (a.Body is { Solving: true } ab) reach = MathF.Max(reach, Sweep(ab, dt));
             var query = a.Bounds.Inflated(reach + 0.01f);
             // A body's colliders share one query around all of them; a body that stays within the same cells while
             // nothing else enters or leaves them keeps last step's answer.
@@ -81,10 +82,12 @@ public sealed partial class PhysicsWorld
         if (!events && !aSolves && !bSolves) return;
         float tolerance = controller ? MathF.Max(TouchTolerance, (aController ? a.Controller! : b.Controller!).SkinWidth) : TouchTolerance;
         float speculative = 0f;
-        if (aSolves) speculative += 0.02f + a.Body!.Velocity.Length() * dt;
-        if (bSolves) speculative += 0.02f + b.Body!.Velocity.Length() * dt;
+        if (aSolves) speculative += Sweep(a.Body!, dt);
+        if (bSolves) speculative += Sweep(b.Body!, dt);
         _set.Clear();
-        Collide.Shapes(a.Shape, b.Shape, MathF.Max(tolerance, speculative), _set);
+        float margin = MathF.Max(tolerance, speculative);
+        if (b.IsTerrain) Collide.OnTerrain(a.Shape, b.Shape, margin, _set, ref a.Ground);
+        else Collide.Shapes(a.Shape, b.Shape, margin, _set);
         bool blocked = (aController && a.Controller!.Blocked.Contains(b.Collider)) || (bController && b.Controller!.Blocked.Contains(a.Collider));
         if (_set.Count == 0)
         {
@@ -96,8 +99,8 @@ public sealed partial class PhysicsWorld
         if (events && (deepest.Depth >= -tolerance || blocked)) pair = Touch(a, b, false, deepest, dt);
         if (!aSolves && !bSolves) return;
         WakePartner(a, b, deepest);
-        float friction = 0.5f * (a.Collider.Friction + b.Collider.Friction);
-        float restitution = MathF.Max(a.Collider.Bounciness, b.Collider.Bounciness);
+        float friction = 0.5f * (a.Friction + b.Friction);
+        float restitution = MathF.Max(a.Bounciness, b.Bounciness);
         // A body that cannot tip (both horizontal rotations frozen, as animals are) needs only the deepest point.
         bool single = (!aSolves || CannotTip(a.Body!)) && (!bSolves || CannotTip(b.Body!));
         int count = single ? 1 : _set.Count;
@@ -118,6 +121,18 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>How far a solved body may close a gap this step (with a 2 cm allowance), worked out once a step: its
+    /// velocity stays as it is until the solver runs.</summary>
+    private float Sweep(RigidBody b, float dt)
+    {
+        if (b.SweepStep != StepCount)
+        {
+            b.Sweep = 0.02f + b.Velocity.Length() * dt;
+            b.SweepStep = StepCount;
+        }
+        return b.Sweep;
+    }
+
     private static bool CannotTip(RigidBody b)
         => (b.Constraints & (RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ))
             == (RigidBodyConstraints.FreezeRotationX | RigidBodyConstraints.FreezeRotationZ);
@@ -130,7 +145,7 @@ public sealed partial class PhysicsWorld
         if (pair.WarmFlipped != flipped)
         {
             pair.WarmFlipped = flipped;
-            Array.Clear(pair.WarmStep);
+            ((Span<long>)pair.WarmStep).Clear();
         }
         return pair;
     }
@@ -180,7 +195,7 @@ public sealed partial class PhysicsWorld
         pair.Key = key;
         pair.IsNew = true;
         pair.Removed = false;
-        Array.Clear(pair.WarmStep);
+        ((Span<long>)pair.WarmStep).Clear();
         _pairs.Add(key, pair);
         _pairList.Add(pair);
         return pair;

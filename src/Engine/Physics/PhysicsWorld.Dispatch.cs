@@ -101,7 +101,7 @@ public sealed partial class PhysicsWorld
 
     private void SendBoth(ContactPair pair, ColliderProxy side, string name, object arg, ContactPhase phase)
     {
-        var own = side.Collider.GameObject;
+        var own = side.Object;
         var bodyObject = side.BodyObject;
         Send(pair, own, name, arg, phase);
         if (!ReferenceEquals(bodyObject, own)) Send(pair, bodyObject, name, arg, phase);
@@ -109,11 +109,13 @@ public sealed partial class PhysicsWorld
 
     private void Send(ContactPair pair, GameObject target, string name, object arg, ContactPhase phase)
     {
+        // Most targets have no receiver for most calls (a Stay every step): that answer comes first, before the
+        // colliders are looked at.
+        if (!_receivers.Any(target, (int)phase + (pair.Trigger ? 0 : 3))) return;
         // An Exit is raised for pairs that parted while both stayed in the world; Enter and Stay need both still there.
         if (pair.A.Collider.Proxy != pair.A || pair.B.Collider.Proxy != pair.B) return;
         if (phase != ContactPhase.Exit && pair.Removed) return;
         if (!target.IsAlive || target.DestroyPending || !target.ActiveInHierarchy) return;
-        if (!_receivers.Any(target, (int)phase + (pair.Trigger ? 0 : 3))) return;
         target.SendMessage(name, arg);
     }
 }

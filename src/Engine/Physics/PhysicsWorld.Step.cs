@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics.Geometry;
 using Veldaro.Engine.Physics.Simulation;
@@ -12,6 +13,7 @@ public sealed partial class PhysicsWorld
     private readonly List<int> _candidates = new();
     private readonly List<ColliderProxy> _stale = new();
     private readonly List<RigidBody> _unplaced = new();
+    private readonly List<RigidBody> _unsolved = new();
 
     /// <summary>Simulates <paramref name="dt"/> seconds and then raises the contact and trigger calls of the step.</summary>
     public void PhysicsStep(float dt)
@@ -23,14 +25,16 @@ public sealed partial class PhysicsWorld
         SyncColliders();
         EnsureOwnership();
         WakeDrivenBodies();
-        SyncBodies(dt);
+        // Without wheels nothing acts between reading a body and pushing its velocity: both happen in one walk.
+        bool integrateWhileReading = !WheelsPending;
+        SyncBodies(dt, integrateWhileReading);
         ApplyWheels(dt);
-        IntegrateVelocities(dt);
+        if (!integrateWhileReading) IntegrateVelocities(dt);
         FindContacts(dt);
         _solver.Solve(dt, StepCount);
         IntegrateAndWrite(dt);
         DispatchContacts();
-        foreach (var b in _bodies) ClearAccumulators(b);
+        foreach (var b in CollectionsMarshal.AsSpan(_bodies)) ClearAccumulators(b);
     }
 
     /// <summary>
@@ -40,10 +44,10 @@ public sealed partial class PhysicsWorld
     private void SyncColliders()
     {
         _stale.Clear();
-        foreach (var p in _proxies)
+        foreach (var p in CollectionsMarshal.AsSpan(_proxies))
         {
             if (!p.IsValid) { _stale.Add(p); continue; }
-            var t = p.Collider.Transform;
+            var t = p.Transform;
             if (t.Parent != p.Parent) _ownershipDirty = true;
             // A heightfield's bounds follow its heights, which change without the transform knowing.
             if (p.Body != null || (p.PoseStamp == t.PoseChanges && !p.IsTerrain)) continue;
@@ -72,15 +76,15 @@ public sealed partial class PhysicsWorld
     private bool PlaceColliders(RigidBody b, Vector3 pos, Quaternion rot)
     {
         bool reread = false;
-        var bodyTransform = b.Transform;
+        var bodyTransform = b.Pose;
         var scale = bodyTransform.LossyScale;
-        foreach (var p in b.Colliders)
+        foreach (var p in CollectionsMarshal.AsSpan(b.Colliders))
         {
             uint chain = 0;
-            for (var t = p.Collider.Transform; t != null && !ReferenceEquals(t, bodyTransform); t = t.Parent) chain += t.LocalChanges;
+            for (var t = p.Transform; t != null && !ReferenceEquals(t, bodyTransform); t = t.Parent) chain += t.LocalChanges;
             if (p.InBodyValid && p.ChainStamp == chain && p.BodyScale == scale)
             {
-                p.Shape = p.InBody.Transformed(rot, pos);
+                p.InBody.TransformInto(ref p.Shape, rot, pos);
                 p.Bounds = p.Shape.Bounds();
                 if (p.InGrid) _grid.Update(p.Id, p.Bounds);
                 continue;
@@ -109,15 +113,16 @@ public sealed partial class PhysicsWorld
     private void IntegrateVelocities(float dt)
     {
         var g = Gravity;
-        foreach (var b in _bodies)
+        foreach (var b in CollectionsMarshal.AsSpan(_bodies))
             if (b.Solving) IntegrateVelocity(b, g, dt);
     }
 
-    private void SyncBodies(float dt)
+    private void SyncBodies(float dt, bool integrate)
     {
-        foreach (var b in _bodies)
+        var g = Gravity;
+        foreach (var b in CollectionsMarshal.AsSpan(_bodies))
         {
-            var t = b.Transform;
+            var t = b.Pose;
             var pos = t.Position;
             var rot = t.Rotation;
             bool reread = PlaceColliders(b, pos, rot);
@@ -155,6 +160,7 @@ public sealed partial class PhysicsWorld
             }
             b.PseudoVelocity = Vector3.Zero;
             b.PseudoAngularVelocity = Vector3.Zero;
+            if (integrate && b.Solving) IntegrateVelocity(b, g, dt);
         }
     }
 
@@ -206,8 +212,10 @@ public sealed partial class PhysicsWorld
 
     private void IntegrateAndWrite(float dt)
     {
-        foreach (var b in _bodies)
+        _unsolved.Clear();
+        foreach (var b in CollectionsMarshal.AsSpan(_bodies))
         {
+            if (!b.Solving) _unsolved.Add(b);
             if (b.Solving) Advance(b, dt);
             else if (b.IsKinematic && (b.HasMoveTarget || b.HasRotationTarget))
             {
@@ -215,7 +223,7 @@ public sealed partial class PhysicsWorld
                 if (b.HasRotationTarget) b.SimRotation = b.RotationTarget;
             }
             else continue;
-            var t = b.Transform;
+            var t = b.Pose;
             var fromPos = t.Position;
             var fromRot = t.Rotation;
             if (fromPos == b.SimPosition && fromRot == b.SimRotation) { b.LastWrittenPosition = fromPos; b.LastWrittenRotation = fromRot; b.LastWrittenValid = true; continue; }
@@ -225,13 +233,15 @@ public sealed partial class PhysicsWorld
             b.LastWrittenValid = true;
             _unplaced.Add(b);
         }
-        foreach (var b in _bodies)
-            if (!b.LastWrittenValid || !b.Solving)
-            {
-                b.LastWrittenPosition = b.Transform.Position;
-                b.LastWrittenRotation = b.Transform.Rotation;
-                b.LastWrittenValid = true;
-            }
+        // Bodies the step did not move keep the pose they are at, read once all bodies are written (a child body's
+        // pose follows its parent's). A solved body's written pose is already kept.
+        foreach (var b in _unsolved)
+        {
+            b.LastWrittenPosition = b.Pose.Position;
+            b.LastWrittenRotation = b.Pose.Rotation;
+            b.LastWrittenValid = true;
+        }
+        _unsolved.Clear();
     }
 
     /// <summary>

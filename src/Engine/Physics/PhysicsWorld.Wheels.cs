@@ -17,11 +17,24 @@ public sealed partial class PhysicsWorld
     private const float DampingRatio = 0.7f;
     private const float RollingResistance = 0.015f;
 
+    /// <summary>Whether the last step listed any wheel on a body (so that a world without wheels walks no bodies).</summary>
+    private bool _wheelsListed;
+
+    /// <summary>Whether <see cref="ApplyWheels"/> has anything to do this step.</summary>
+    private bool WheelsPending => _wheels.Count > 0 || _wheelsListed;
+
     private void ApplyWheels(float dt)
     {
+        if (!WheelsPending) return;
         foreach (var b in _bodies) b.Wheels.Clear();
+        _wheelsListed = false;
         foreach (var w in _wheels)
-            if (w.Body is { IsRegistered: true } body) body.Wheels.Add(w);
+            if (w.Body is { IsRegistered: true } body)
+            {
+                body.Wheels.Add(w);
+                _wheelsListed = true;
+            }
+        if (!_wheelsListed) return;
         foreach (var b in _bodies)
         {
             if (b.Wheels.Count == 0) continue;

@@ -80,7 +80,7 @@ public sealed partial class PhysicsWorld : IWorldSystem
         => a.IgnoreCount > 0 && b.IgnoreCount > 0 && _ignored.Contains(PairKey.Of(a.InstanceId, b.InstanceId));
 
     private bool Ignored(ColliderProxy a, ColliderProxy b)
-        => a.Collider.IgnoreCount > 0 && b.Collider.IgnoreCount > 0 && _ignored.Contains(PairKey.Of(a.Key, b.Key));
+        => _ignored.Count > 0 && a.Collider.IgnoreCount > 0 && b.Collider.IgnoreCount > 0 && _ignored.Contains(PairKey.Of(a.Key, b.Key));
 
     private void ForgetIgnores(Collider c)
     {

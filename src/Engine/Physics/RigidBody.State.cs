@@ -1,4 +1,5 @@
 using System.Numerics;
+using Veldaro.Engine.Core;
 using Veldaro.Engine.Physics.Simulation;
 
 namespace Veldaro.Engine.Physics;
@@ -7,6 +8,8 @@ namespace Veldaro.Engine.Physics;
 public sealed partial class RigidBody
 {
     internal bool IsRegistered;
+    /// <summary>The body's transform, held while it is registered (read in every walk of a step).</summary>
+    internal Transform Pose = null!;
     internal readonly List<ColliderProxy> Colliders = new();
     internal readonly List<WheelCollider> Wheels = new();
 
@@ -42,8 +45,13 @@ public sealed partial class RigidBody
     internal Vector3 LinearMask = Vector3.One, AngularMask = Vector3.One;
     /// <summary>Split-impulse velocities that correct penetration without adding energy; cleared every step.</summary>
     internal Vector3 PseudoVelocity, PseudoAngularVelocity;
-    /// <summary>The body's place in the solver's list during a step (-1 when it has no contact).</summary>
+    /// <summary>The body's place in the solver's list during a step, valid while <see cref="SolverRound"/> is the
+    /// solver's current round (a body without contact this step carries an older one).</summary>
     internal int SolverIndex = -1;
+    internal int SolverRound;
+    /// <summary>The contact search's reach for this body's motion in step <see cref="SweepStep"/>.</summary>
+    internal float Sweep;
+    internal long SweepStep;
     /// <summary>Whether the body moves under the solver this step (dynamic and awake).</summary>
     internal bool Solving;
 }

@@ -186,6 +186,7 @@ public sealed partial class RigidBody : Component
     protected internal override void OnEngineEnable()
     {
         LastWrittenValid = false;
+        Pose = Transform;
         PhysicsWorld.Of(World.Current).AddBody(this);
     }
 

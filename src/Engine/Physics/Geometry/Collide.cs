@@ -42,6 +42,14 @@ internal static class Collide
         RoundedPoints(ca, a.Radius, cb, b.Radius, a.Center - b.Center, margin, set);
     }
 
+    /// <summary><see cref="Shapes"/> of a shape against a heightfield, reading the terrain through the shape's own cache
+    /// of the ground under it (the same points).</summary>
+    public static void OnTerrain(in WorldShape a, in WorldShape terrain, float margin, ContactSet set, ref GroundCache ground)
+    {
+        if (a.Kind == ShapeKind.Terrain) return;
+        TerrainContacts.Shape(a, terrain.Field!, terrain.Offset, margin, set, ref ground);
+    }
+
     /// <summary>Contact of two spheres (centres ca, cb); <paramref name="fallback"/> orients coincident centres.</summary>
     public static void RoundedPoints(Vector3 ca, float ra, Vector3 cb, float rb, Vector3 fallback, float margin, ContactSet set)
     {

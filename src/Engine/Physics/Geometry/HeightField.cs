@@ -23,6 +23,8 @@ public sealed class HeightField
         SamplesZ = samplesZ;
         CellSize = cellSize;
         Origin = origin;
+        SizeX = (samplesX - 1) * cellSize;
+        SizeZ = (samplesZ - 1) * cellSize;
         _heights = new float[samplesX * samplesZ];
     }
 
@@ -31,8 +33,8 @@ public sealed class HeightField
     public float CellSize { get; }
     /// <summary>Position of sample (0, 0) at height 0, in the terrain object's space.</summary>
     public Vector3 Origin { get; set; }
-    public float SizeX => (SamplesX - 1) * CellSize;
-    public float SizeZ => (SamplesZ - 1) * CellSize;
+    public float SizeX { get; }
+    public float SizeZ { get; }
     /// <summary>Bumped on every height change, so that colliders and meshes can tell they are stale.</summary>
     public int Version { get; private set; }
 
@@ -48,8 +50,8 @@ public sealed class HeightField
         }
     }
 
-    public float MinHeight { get { Refresh(); return _min; } }
-    public float MaxHeight { get { Refresh(); return _max; } }
+    public float MinHeight { get { if (_dirty) Refresh(); return _min; } }
+    public float MaxHeight { get { if (_dirty) Refresh(); return _max; } }
 
     /// <summary>The surface height at (x, z) of the terrain object's space; outside the grid the nearest edge's.</summary>
     public float SampleHeight(float x, float z) => Origin.Y + HeightLocal(x - Origin.X, z - Origin.Z);
@@ -87,11 +89,15 @@ public sealed class HeightField
     }
 
     /// <summary>Height and upward normal at a grid-local point of cell (i, j) with fractions (u, v).</summary>
-    internal float Surface(int i, int j, float u, float v, out Vector3 normal)
+    internal float Surface(int i, int j, float u, float v, out Vector3 normal) => Surface(i, j, u, v, out normal, out _, out _, out _);
+
+    /// <summary>The same, with the triangle's plane: the height at the cell's sample (i, j) and the height steps
+    /// across the cell along x and z, so that the height at (u, v) is h00 + gx·u + gz·v.</summary>
+    internal float Surface(int i, int j, float u, float v, out Vector3 normal, out float h00, out float gx, out float gz)
     {
         int row = j * SamplesX + i;
-        float h00 = _heights[row], h11 = _heights[row + SamplesX + 1];
-        float gx, gz, h;
+        h00 = _heights[row];
+        float h11 = _heights[row + SamplesX + 1];
         if (u >= v)
         {
             float h10 = _heights[row + 1];
@@ -104,10 +110,16 @@ public sealed class HeightField
             gx = h11 - h01;
             gz = h01 - h00;
         }
-        h = h00 + gx * u + gz * v;
+        float h = h00 + gx * u + gz * v;
         normal = Vector3.Normalize(new Vector3(-gx / CellSize, 1f, -gz / CellSize));
         return h;
     }
+
+    /// <summary>A number for each cell of the grid.</summary>
+    internal int CellIndex(int i, int j) => j * (SamplesX - 1) + i;
+
+    /// <summary>A number for each triangle of the grid: cell (i, j)'s lower (u ≥ v) or upper one.</summary>
+    internal int TriangleIndex(int i, int j, bool lower) => (CellIndex(i, j) << 1) | (lower ? 0 : 1);
 
     /// <summary>Cell (i, j) and the fractions (u, v) inside it of a grid-local point, clamped to the grid.</summary>
     internal void Locate(float x, float z, out int i, out int j, out float u, out float v)
@@ -144,13 +156,14 @@ public sealed class HeightField
     /// <summary>The highest of the four corner heights of cell (i, j).</summary>
     internal float CellMax(int i, int j)
     {
-        Refresh();
-        return _cellMax[j * (SamplesX - 1) + i];
+        if (_dirty) Refresh();
+        return _cellMax[CellIndex(i, j)];
     }
 
+    /// <summary>Recomputes the extremes and the cells' highest samples after heights changed (callers test the flag,
+    /// so that the common case stays a field read).</summary>
     private void Refresh()
     {
-        if (!_dirty) return;
         _dirty = false;
         int cx = SamplesX - 1, cz = SamplesZ - 1;
         if (_cellMax.Length != cx * cz) _cellMax = new float[cx * cz];

@@ -101,6 +101,15 @@ internal static class HeightFieldQueries
     /// </summary>
     public static bool SphereContact(HeightField f, Vector3 offset, Vector3 center, float r, float margin, out ContactPoint contact)
     {
+        var ground = GroundCache.For(f);
+        return SphereContact(f, offset, center, r, margin, out contact, ref ground);
+    }
+
+    /// <summary>The same, reading the cell and triangle under the centre through the sphere's cache of the ground
+    /// (which must hold this terrain's numbers).</summary>
+    public static bool SphereContact(HeightField f, Vector3 offset, Vector3 center, float r, float margin, out ContactPoint contact,
+        ref GroundCache ground)
+    {
         contact = default;
         var c = center - offset;
         float reach = r + margin, cell = f.CellSize;
@@ -110,13 +119,15 @@ internal static class HeightFieldQueries
         int i0 = Math.Max(0, (int)MathF.Floor((c.X - reach) / cell)), i1 = Math.Min(cx - 1, (int)MathF.Floor((c.X + reach) / cell));
         int j0 = Math.Max(0, (int)MathF.Floor((c.Z - reach) / cell)), j1 = Math.Min(cz - 1, (int)MathF.Floor((c.Z + reach) / cell));
         float top = float.MinValue;
-        for (int j = j0; j <= j1; j++)
-            for (int i = i0; i <= i1; i++) top = MathF.Max(top, f.CellMax(i, j));
+        if (i0 == i1 && j0 == j1) top = MathF.Max(top, ground.CellTop(f, i0, j0));
+        else
+            for (int j = j0; j <= j1; j++)
+                for (int i = i0; i <= i1; i++) top = MathF.Max(top, f.CellMax(i, j));
         if (c.Y - reach > top) return false;
         if (f.ContainsLocal(c.X, c.Z))
         {
             f.Locate(c.X, c.Z, out int ci, out int cj, out float cu, out float cv);
-            float hs = f.Surface(ci, cj, cu, cv, out var n);
+            float hs = ground.Surface(f, ci, cj, cu, cv, out var n);
             if (c.Y <= hs)
             {
                 contact = new ContactPoint(new Vector3(c.X, hs, c.Z) + offset, n, (hs - c.Y) * n.Y + r);

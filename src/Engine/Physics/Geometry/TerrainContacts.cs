@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.Intrinsics;
 
 namespace Veldaro.Engine.Physics.Geometry;
 
@@ -7,16 +8,24 @@ internal static class TerrainContacts
 {
     public static void Shape(in WorldShape s, HeightField f, Vector3 offset, float margin, ContactSet set)
     {
+        var ground = GroundCache.For(f);
+        Shape(s, f, offset, margin, set, ref ground);
+    }
+
+    /// <summary>The same, reading the terrain under the shape through the shape's own cache of it.</summary>
+    public static void Shape(in WorldShape s, HeightField f, Vector3 offset, float margin, ContactSet set, ref GroundCache ground)
+    {
+        ground.Check(f);
         switch (s.Kind)
         {
             case ShapeKind.Sphere:
-                if (HeightFieldQueries.SphereContact(f, offset, s.Center, s.Radius, margin, out var c)) set.Add(c);
+                if (HeightFieldQueries.SphereContact(f, offset, s.Center, s.Radius, margin, out var c, ref ground)) set.Add(c);
                 return;
             case ShapeKind.Capsule:
                 Capsule(s, f, offset, margin, set);
                 return;
             case ShapeKind.Box:
-                Box(s, f, offset, margin, set);
+                Box(s, f, offset, margin, set, ref ground);
                 return;
         }
     }
@@ -39,7 +48,7 @@ internal static class TerrainContacts
 
     /// <summary>Each box corner over the grid measures its depth below the surface along the surface normal. Corners are
     /// visited from the lowest up, stopping at the first one above the highest terrain under the box.</summary>
-    private static void Box(in WorldShape s, HeightField f, Vector3 offset, float margin, ContactSet set)
+    private static void Box(in WorldShape s, HeightField f, Vector3 offset, float margin, ContactSet set, ref GroundCache ground)
     {
         var q = s.Rotation;
         // The box's axes: the columns of its rotation matrix.
@@ -50,19 +59,18 @@ internal static class TerrainContacts
         var az = new Vector3(2f * (xz + wy), 2f * (yz - wx), 1f - 2f * (xx + yy)) * h.Z;
         var c0 = s.Center - offset;
         var ext = Vector3.Abs(ax) + Vector3.Abs(ay) + Vector3.Abs(az);
-        float top = FootprintTop(f, c0.X - ext.X, c0.Z - ext.Z, c0.X + ext.X, c0.Z + ext.Z);
-        if (c0.Y - ext.Y - margin > top) return;
         if (ax.Y == 0f && az.Y == 0f)
         {
-            // An upright box (an animal, whose tilt is frozen): only its four bottom corners can reach the ground.
-            // Numbered as in the general case below (bit 0: +x, bit 2: +z, bit 1 clear: the bottom).
-            var bottom = c0 - ay;
-            Corner(f, offset, margin, set, bottom - ax - az, 0);
-            Corner(f, offset, margin, set, bottom + ax - az, 1);
-            Corner(f, offset, margin, set, bottom - ax + az, 4);
-            Corner(f, offset, margin, set, bottom + ax + az, 5);
+            // An upright box (an animal, whose tilt is frozen): only its four bottom corners can reach the ground, and
+            // they usually stand over one triangle, whose plane they share. Numbered as in the general case below
+            // (bit 0: +x, bit 2: +z, bit 1 clear: the bottom). A corner over a cell lower than itself is no contact,
+            // so the footprint's highest cell needs no separate look.
+            if (c0.Y - ext.Y - margin > f.MaxHeight) return;
+            UprightBox(f, offset, margin, set, c0 - ay, ax, az, ref ground);
             return;
         }
+        float top = FootprintTop(f, c0.X - ext.X, c0.Z - ext.Z, c0.X + ext.X, c0.Z + ext.Z);
+        if (c0.Y - ext.Y - margin > top) return;
         Span<Vector3> corners = stackalloc Vector3[8];
         Span<int> order = stackalloc int[8];
         for (int c = 0; c < 8; c++)
@@ -88,6 +96,43 @@ internal static class TerrainContacts
         float hs = f.Surface(i, j, u, v, out var n);
         float depth = (hs - l.Y) * n.Y;
         if (depth >= -margin) set.Add(new ContactPoint(new Vector3(l.X, hs, l.Z) + offset, n, depth, feature));
+    }
+
+    /// <summary>
+    /// The four bottom corners of an upright box (grid-local bottom centre and its two horizontal half axes), located
+    /// on the grid together: the same divisions, clamps and truncations as <see cref="HeightField.Locate"/>, four at a
+    /// time. The cells and triangles under them are read through the box's cache of the ground.
+    /// </summary>
+    private static void UprightBox(HeightField f, Vector3 offset, float margin, ContactSet set, Vector3 bottom, Vector3 ax, Vector3 az,
+        ref GroundCache ground)
+    {
+        var xs = Vector128.Create(bottom.X - ax.X - az.X, bottom.X + ax.X - az.X, bottom.X - ax.X + az.X, bottom.X + ax.X + az.X);
+        var zs = Vector128.Create(bottom.Z - ax.Z - az.Z, bottom.Z + ax.Z - az.Z, bottom.Z - ax.Z + az.Z, bottom.Z + ax.Z + az.Z);
+        // The horizontal axes are level, so every bottom corner lies at the bottom centre's height.
+        float y = bottom.Y;
+        var zero = Vector128<float>.Zero;
+        var inside = Vector128.GreaterThanOrEqual(xs, zero) & Vector128.GreaterThanOrEqual(zs, zero)
+            & Vector128.LessThanOrEqual(xs, Vector128.Create(f.SizeX)) & Vector128.LessThanOrEqual(zs, Vector128.Create(f.SizeZ));
+        uint lanes = inside.ExtractMostSignificantBits();
+        if (lanes == 0) return;
+        var cell = Vector128.Create(f.CellSize);
+        var fx = Vector128.Min(Vector128.Max(xs / cell, zero), Vector128.Create((float)(f.SamplesX - 1)));
+        var fz = Vector128.Min(Vector128.Max(zs / cell, zero), Vector128.Create((float)(f.SamplesZ - 1)));
+        var ii = Vector128.Min(Vector128.ConvertToInt32(fx), Vector128.Create(f.SamplesX - 2));
+        var jj = Vector128.Min(Vector128.ConvertToInt32(fz), Vector128.Create(f.SamplesZ - 2));
+        var us = fx - Vector128.ConvertToSingle(ii);
+        var vs = fz - Vector128.ConvertToSingle(jj);
+        for (int k = 0; k < 4; k++)
+        {
+            if ((lanes & (1u << k)) == 0) continue;
+            int i = ii.GetElement(k), j = jj.GetElement(k);
+            if (y - margin > ground.CellTop(f, i, j)) continue;
+            float hs = ground.Surface(f, i, j, us.GetElement(k), vs.GetElement(k), out var n);
+            float depth = (hs - y) * n.Y;
+            // Corner k is (−x, −z), (+x, −z), (−x, +z), (+x, +z): features 0, 1, 4, 5 of the general box.
+            int feature = (k & 1) | ((k & 2) << 1);
+            if (depth >= -margin) set.Add(new ContactPoint(new Vector3(xs.GetElement(k), hs, zs.GetElement(k)) + offset, n, depth, feature));
+        }
     }
 
     /// <summary>The highest sample of the cells under a grid-local rectangle (clamped to the grid).</summary>

@@ -70,25 +70,33 @@ internal struct WorldShape
     /// <summary>The same shape moved rigidly by a rotation about the origin followed by a translation.</summary>
     public readonly WorldShape Transformed(Quaternion rotation, Vector3 translation)
     {
-        var s = this;
+        var s = default(WorldShape);
+        TransformInto(ref s, rotation, translation);
+        return s;
+    }
+
+    /// <summary><see cref="Transformed"/> written straight into <paramref name="s"/> (another shape's storage, such as a
+    /// collider's shape this step), without a copy on the way.</summary>
+    public readonly void TransformInto(ref WorldShape s, Quaternion rotation, Vector3 translation)
+    {
+        s = this;
         s.Center = Vector3.Transform(Center, rotation) + translation;
         switch (Kind)
         {
             case ShapeKind.Sphere:
                 // A sphere's end points are its centre; its rotation stays the identity.
                 s.P0 = s.P1 = s.Center;
-                return s;
+                return;
             case ShapeKind.Capsule:
                 s.P0 = Vector3.Transform(P0, rotation) + translation;
                 s.P1 = Vector3.Transform(P1, rotation) + translation;
-                return s;
+                return;
             case ShapeKind.Box:
                 s.Rotation = Quaternion.Normalize(rotation * Rotation);
-                return s;
+                return;
         }
         s.P0 = Vector3.Transform(P0, rotation) + translation;
         s.P1 = Vector3.Transform(P1, rotation) + translation;
         s.Rotation = Quaternion.Normalize(rotation * Rotation);
-        return s;
     }
 }

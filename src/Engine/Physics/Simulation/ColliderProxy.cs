@@ -14,11 +14,19 @@ internal sealed class ColliderProxy
     public ColliderProxy(Collider collider, int id)
     {
         Collider = collider;
+        Object = collider.GameObject;
+        Transform = Object.Transform;
+        Friction = collider.Friction;
+        Bounciness = collider.Bounciness;
         Id = id;
         Key = collider.InstanceId;
     }
 
     public readonly Collider Collider;
+    /// <summary>The collider's object and transform (a component stays on its object), read every step without the
+    /// hops through the collider.</summary>
+    public readonly GameObject Object;
+    public readonly Transform Transform;
     public readonly int Id;
     /// <summary>Never reused: the key of contact pairs and ignored pairs.</summary>
     public readonly long Key;
@@ -31,6 +39,8 @@ internal sealed class ColliderProxy
     public CharacterController? Controller;
     public Transform? Parent;
     public bool IsTrigger;
+    /// <summary>The collider's material, kept in step by its setters (read for every contact).</summary>
+    public float Friction, Bounciness;
     public bool InGrid;
 
     /// <summary>The transform's pose count when <see cref="Shape"/> was last read from it (a collider of no body).</summary>
@@ -48,6 +58,8 @@ internal sealed class ColliderProxy
     /// <summary>The broad phase's last answer around this collider (around its whole body for the body's first
     /// collider), made on first use.</summary>
     public GridQueryCache? Nearby;
+    /// <summary>The terrain under this collider as its last ground contact read it.</summary>
+    public GroundCache Ground;
 
     public bool IsTerrain => Shape.Kind == ShapeKind.Terrain;
     public bool IsControllerCapsule => Controller != null && ReferenceEquals(Controller, Collider);
@@ -57,9 +69,9 @@ internal sealed class ColliderProxy
     public object? Group => (object?)Body ?? Controller;
     public bool IsDynamic => Body != null && !Body.IsKinematic;
     /// <summary>The object that gets a call as "the body's object" (itself when it has no body).</summary>
-    public GameObject BodyObject => Body?.GameObject ?? (IsControllerCapsule ? Controller!.GameObject : Collider.GameObject);
+    public GameObject BodyObject => Body?.GameObject ?? (IsControllerCapsule ? Controller!.GameObject : Object);
 
-    public bool IsValid => Collider.Proxy == this && !Collider.DestroyPending && !Collider.GameObject.DestroyPending;
+    public bool IsValid => Collider.Proxy == this && !Collider.DestroyPending && !Object.DestroyPending;
 
     /// <summary>Velocity of the collider's material at a world point (its body's, a controller's, or zero).</summary>
     public Vector3 VelocityAt(Vector3 p)

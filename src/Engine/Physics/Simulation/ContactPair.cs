@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Veldaro.Engine.Physics.Simulation;
 
@@ -18,12 +19,27 @@ internal sealed class ContactPair
     /// <summary>From B towards A.</summary>
     public Vector3 Normal;
     public Vector3 VelocityA, VelocityB;
-    /// <summary>The solver's final impulses per contact feature (normal, two tangents) and the step they are from.</summary>
-    public readonly float[] Warm = new float[3 * Geometry.ContactPoint.MaxFeature];
-    public readonly long[] WarmStep = new long[Geometry.ContactPoint.MaxFeature];
+    /// <summary>The solver's final impulses per contact feature (normal, two tangents) and the step they are from,
+    /// kept inside the record so that reading them does not reach into further objects.</summary>
+    public FeatureImpulses Warm;
+    public FeatureSteps WarmStep;
     /// <summary>Whether the solver's first body is this pair's B side (its normals are turned round).</summary>
     public bool WarmFlipped;
 
     /// <summary>Reused for every call of this pair (one per side).</summary>
     public readonly Collision ForA = new(), ForB = new();
+
+    /// <summary>Three impulses for each contact feature.</summary>
+    [InlineArray(3 * Geometry.ContactPoint.MaxFeature)]
+    internal struct FeatureImpulses
+    {
+        private float _first;
+    }
+
+    /// <summary>A step number for each contact feature.</summary>
+    [InlineArray(Geometry.ContactPoint.MaxFeature)]
+    internal struct FeatureSteps
+    {
+        private long _first;
+    }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Veldaro.Engine.Physics.Geometry;
 
 namespace Veldaro.Engine.Physics.Simulation;
@@ -12,7 +11,7 @@ namespace Veldaro.Engine.Physics.Simulation;
 /// millimetre per second, a tenth of a millimetre of correction), so many bodies resting on the ground cost a few
 /// passes each.
 /// </summary>
-internal sealed class ContactSolver
+internal sealed partial class ContactSolver
 {
     private const int VelocityIterations = 8;
     private const int PositionIterations = 2;
@@ -24,7 +23,9 @@ internal sealed class ContactSolver
     private const float VelocityConverged = 2e-3f;
     private const float PositionConverged = 5e-4f;
 
-    private readonly List<ContactConstraint> _contacts = new();
+    /// <summary>The step's contacts, built in place (a constraint is a few hundred bytes).</summary>
+    private ContactConstraint[] _contacts = new ContactConstraint[64];
+    private int _contactCount;
     private int[] _order = new int[64];
     private readonly List<RigidBody> _bodies = new();
     private SolverBody[] _state = new SolverBody[64];
@@ -33,14 +34,17 @@ internal sealed class ContactSolver
     private int[] _islandStart = new int[65];
     private int[] _fill = new int[64];
     private int _islandCount;
+    private int _round = 1;
 
-    public int Count => _contacts.Count;
+    public int Count => _contactCount;
 
+    /// <summary>Empties the solver: every body's place in it lapses at once (a body's index counts only while it
+    /// carries the solver's current round).</summary>
     public void Clear()
     {
-        _contacts.Clear();
-        foreach (var b in _bodies) b.SolverIndex = -1;
+        _contactCount = 0;
         _bodies.Clear();
+        if (++_round == int.MaxValue) _round = 1;
     }
 
     /// <summary>Adds a point between a (solved) and b (null when the solver does not move it). A touching pair passes
@@ -51,13 +55,22 @@ internal sealed class ContactSolver
         int ia = Enlist(a), ib = b != null ? Enlist(b) : -1;
         var n = p.Normal;
         var t1 = VectorMath.AnyPerpendicular(n);
-        var c = new ContactConstraint { A = ia, B = ib, Bias = bias, Depth = p.Depth, Friction = friction };
+        if (_contactCount == _contacts.Length) Array.Resize(ref _contacts, _contacts.Length * 2);
+        // Filled where it is kept; a contact whose normal cannot move the bodies is dropped by not counting it.
+        ref var c = ref _contacts[_contactCount];
+        c.A = ia;
+        c.B = ib;
+        c.Island = 0;
+        c.Bias = bias;
+        c.Depth = p.Depth;
+        c.Friction = friction;
+        c.PositionImpulse = 0f;
         var ra = p.Point - a.ComWorld;
         var rb = b != null ? p.Point - b.ComWorld : Vector3.Zero;
-        c.N = MakeRow(a, b, ra, rb, n);
+        MakeRow(ref c.N, a, b, ra, rb, n);
         if (c.N.Mass <= 0f) return;
-        c.T1 = MakeRow(a, b, ra, rb, t1);
-        c.T2 = MakeRow(a, b, ra, rb, Vector3.Cross(n, t1));
+        MakeRow(ref c.T1, a, b, ra, rb, t1);
+        MakeRow(ref c.T2, a, b, ra, rb, Vector3.Cross(n, t1));
         float vn = RowVelocity(_state, c, c.N);
         float target = p.Depth < 0f ? p.Depth / dt : 0f;
         if (p.Depth > -Slop && vn < -RestitutionSpeed && restitution > 0f) target = MathF.Max(target, -restitution * vn);
@@ -74,38 +87,41 @@ internal sealed class ContactSolver
             Apply(_state, c, c.T1, c.T1.Impulse);
             Apply(_state, c, c.T2, c.T2.Impulse);
         }
-        _contacts.Add(c);
+        _contactCount++;
     }
 
-    /// <summary>Keeps every contact's final impulses on its pair for the next step.</summary>
-    private void StoreWarm(long step)
+    /// <summary>Keeps a contact's final impulses on its pair for the next step (done as each island is solved: a
+    /// pair's contacts all lie in one island, met in the order they were added).</summary>
+    private static void StoreWarm(ref ContactConstraint c, long step)
     {
-        foreach (ref var c in CollectionsMarshal.AsSpan(_contacts))
-        {
-            if (c.Pair is not { } pair) continue;
-            int w = c.Feature * 3;
-            pair.Warm[w] = c.N.Impulse;
-            pair.Warm[w + 1] = c.T1.Impulse;
-            pair.Warm[w + 2] = c.T2.Impulse;
-            pair.WarmStep[c.Feature] = step;
-        }
+        if (c.Pair is not { } pair) return;
+        int w = c.Feature * 3;
+        pair.Warm[w] = c.N.Impulse;
+        pair.Warm[w + 1] = c.T1.Impulse;
+        pair.Warm[w + 2] = c.T2.Impulse;
+        pair.WarmStep[c.Feature] = step;
     }
 
     private int Enlist(RigidBody b)
     {
-        if (b.SolverIndex >= 0) return b.SolverIndex;
+        if (b.SolverRound == _round) return b.SolverIndex;
         int i = _bodies.Count;
         b.SolverIndex = i;
+        b.SolverRound = _round;
         _bodies.Add(b);
         if (_state.Length <= i) Array.Resize(ref _state, _state.Length * 2);
         _state[i] = new SolverBody { V = b.Velocity * b.LinearMask, W = b.AngularVelocity * b.AngularMask };
         return i;
     }
 
-    private static ContactConstraint.Row MakeRow(RigidBody a, RigidBody? b, Vector3 ra, Vector3 rb, Vector3 d)
+    /// <summary>Fills one direction of a contact in place (every field, the impulse at zero).</summary>
+    private static void MakeRow(ref ContactConstraint.Row row, RigidBody a, RigidBody? b, Vector3 ra, Vector3 rb, Vector3 d)
     {
-        var row = new ContactConstraint.Row { Dir = d, ArmA = Vector3.Cross(ra, d), LinA = a.InvMass * d };
+        row.Dir = d;
+        row.ArmA = Vector3.Cross(ra, d);
+        row.LinA = a.InvMass * d;
         row.SpinA = Vector3.TransformNormal(row.ArmA, a.InvInertiaWorld);
+        row.Impulse = 0f;
         float k = Vector3.Dot(row.LinA, d) + Vector3.Dot(row.ArmA, row.SpinA);
         if (b != null)
         {
@@ -114,34 +130,45 @@ internal sealed class ContactSolver
             row.SpinB = Vector3.TransformNormal(row.ArmB, b.InvInertiaWorld);
             k += Vector3.Dot(row.LinB, d) + Vector3.Dot(row.ArmB, row.SpinB);
         }
+        else row.ArmB = row.LinB = row.SpinB = Vector3.Zero;
         row.Mass = k > 1e-12f ? 1f / k : 0f;
-        return row;
     }
 
     public void Solve(float dt, long step)
     {
-        if (_contacts.Count > 0)
+        if (_contactCount > 0)
         {
             BuildIslands();
             var state = _state.AsSpan(0, _bodies.Count);
-            var all = CollectionsMarshal.AsSpan(_contacts);
+            var all = _contacts.AsSpan(0, _contactCount);
             for (int island = 0; island < _islandCount; island++)
             {
                 var order = _order.AsSpan(_islandStart[island], _islandStart[island + 1] - _islandStart[island]);
+                if (order.Length == 1 && all[order[0]].B < 0)
+                {
+                    ref var lone = ref all[order[0]];
+                    SolveLone(ref state[lone.A], ref lone);
+                    // One row: its first pass meets the correction.
+                    SolvePosition(state, ref lone, dt);
+                    StoreWarm(ref lone, step);
+                    continue;
+                }
                 for (int it = 0; it < VelocityIterations; it++)
                 {
                     float change = 0f;
                     foreach (int k in order) change = MathF.Max(change, SolveVelocity(state, ref all[k]));
                     if (change < VelocityConverged) break;
                 }
-                for (int it = 0; it < PositionIterations; it++)
+                // A lone contact's correction is one row, met exactly by its first pass.
+                int positionPasses = order.Length == 1 ? 1 : PositionIterations;
+                for (int it = 0; it < positionPasses; it++)
                 {
                     float change = 0f;
                     foreach (int k in order) change = MathF.Max(change, SolvePosition(state, ref all[k], dt));
                     if (change < PositionConverged) break;
                 }
+                foreach (int k in order) StoreWarm(ref all[k], step);
             }
-            StoreWarm(step);
             for (int i = 0; i < _bodies.Count; i++)
             {
                 var b = _bodies[i];
@@ -158,11 +185,11 @@ internal sealed class ContactSolver
     /// <summary>Union-find over the bodies that share contacts, then the contacts' indices island by island.</summary>
     private void BuildIslands()
     {
-        int nb = _bodies.Count, nc = _contacts.Count;
+        int nb = _bodies.Count, nc = _contactCount;
         if (_parent.Length < nb) { _parent = new int[nb * 2]; _islandOf = new int[nb * 2]; }
         if (_order.Length < nc) _order = new int[nc * 2];
         for (int i = 0; i < nb; i++) { _parent[i] = i; _islandOf[i] = -1; }
-        var span = CollectionsMarshal.AsSpan(_contacts);
+        var span = _contacts.AsSpan(0, nc);
         foreach (ref var c in span)
             if (c.B >= 0) Union(c.A, c.B);
         _islandCount = 0;

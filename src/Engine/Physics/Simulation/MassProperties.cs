@@ -91,19 +91,34 @@ internal static class MassProperties
         b.InvInertiaLocal = Matrix4x4.Invert(inertia, out var inv) ? inv : Diagonal(new Vector3(1f / (0.1f * m)));
     }
 
-    /// <summary>The world inverse inertia R·I⁻¹·Rᵀ with frozen rotation axes removed (rows and columns zeroed).</summary>
+    /// <summary>The world inverse inertia R·I⁻¹·Rᵀ with frozen rotation axes removed (rows and columns zeroed). Entry
+    /// (i, j) is the product of the rotation's columns i and j through the local inverse; the entries of a frozen axis
+    /// are not computed at all (an animal, free only to turn about its vertical, needs one entry of nine).</summary>
     public static Matrix4x4 WorldInverse(in Matrix4x4 invLocal, Quaternion rot, Vector3 angularMask)
     {
-        var r = Matrix4x4.CreateFromQuaternion(rot);
-        var w = Matrix4x4.Transpose(r) * invLocal * r;
-        if (angularMask == Vector3.One) return w;
-        float mx = angularMask.X, my = angularMask.Y, mz = angularMask.Z;
+        float x = rot.X, y = rot.Y, z = rot.Z, w = rot.W;
+        float xx = x * x, yy = y * y, zz = z * z, xy = x * y, xz = x * z, yz = y * z, wx = w * x, wy = w * y, wz = w * z;
+        // Columns of the rotation matrix (row-vector convention: v' = v·R).
+        var c1 = new Vector3(1f - 2f * (yy + zz), 2f * (xy - wz), 2f * (xz + wy));
+        var c2 = new Vector3(2f * (xy + wz), 1f - 2f * (xx + zz), 2f * (yz - wx));
+        var c3 = new Vector3(2f * (xz - wy), 2f * (yz + wx), 1f - 2f * (xx + yy));
+        bool f1 = angularMask.X != 0f, f2 = angularMask.Y != 0f, f3 = angularMask.Z != 0f;
+        var i1 = f1 ? Through(invLocal, c1) : Vector3.Zero;
+        var i2 = f2 ? Through(invLocal, c2) : Vector3.Zero;
+        var i3 = f3 ? Through(invLocal, c3) : Vector3.Zero;
+        float m = angularMask == Vector3.One ? invLocal.M44 : 0f;
         return new Matrix4x4(
-            w.M11 * mx * mx, w.M12 * mx * my, w.M13 * mx * mz, 0,
-            w.M21 * my * mx, w.M22 * my * my, w.M23 * my * mz, 0,
-            w.M31 * mz * mx, w.M32 * mz * my, w.M33 * mz * mz, 0,
-            0, 0, 0, 0);
+            f1 ? Vector3.Dot(c1, i1) : 0f, f1 && f2 ? Vector3.Dot(c1, i2) : 0f, f1 && f3 ? Vector3.Dot(c1, i3) : 0f, 0,
+            f2 && f1 ? Vector3.Dot(c2, i1) : 0f, f2 ? Vector3.Dot(c2, i2) : 0f, f2 && f3 ? Vector3.Dot(c2, i3) : 0f, 0,
+            f3 && f1 ? Vector3.Dot(c3, i1) : 0f, f3 && f2 ? Vector3.Dot(c3, i2) : 0f, f3 ? Vector3.Dot(c3, i3) : 0f, 0,
+            0, 0, 0, m);
     }
+
+    /// <summary>The local inverse (its 3×3 part) applied to a column vector.</summary>
+    private static Vector3 Through(in Matrix4x4 a, Vector3 c) => new(
+        a.M11 * c.X + a.M12 * c.Y + a.M13 * c.Z,
+        a.M21 * c.X + a.M22 * c.Y + a.M23 * c.Z,
+        a.M31 * c.X + a.M32 * c.Y + a.M33 * c.Z);
 
     private static float Volume(in WorldShape s) => s.Kind switch
     {
