@@ -3,6 +3,7 @@ using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Platform;
 using Veldaro.Engine.Raylib.Hosting;
 using Veldaro.Engine.Raylib.Rendering;
+using Veldaro.Desktop;
 using Veldaro.Scenes;
 
 // Every option is checked before anything is opened or written: a refused line leaves the player's files as they were.
@@ -34,31 +35,44 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     return 2;
 }
 
-var clock = new SystemClock();
-var files = StartupFiles.Open(dataFolder, configFolder, clock, echoToConsole: true, out var problem);
+// The folder's lock and the log first: a second copy of the game stops here, and every later line reaches the log.
+var files = StartupFiles.Begin(dataFolder, configFolder, echoToConsole: true, out var problem);
 if (files == null)
 {
     Console.Error.WriteLine($"veldaro: {problem}");
     return 2;
 }
 
-using var host = new DesktopHost(new DesktopOptions
+var desktop = new DesktopOptions
 {
     Width = options.Width,
     Height = options.Height,
     MaxFrames = options.Frames,
     ScreenshotPath = options.Screenshot,
-}, files, clock, GameScenes.Register);
-
-string first = LaunchScene.Prepare(host.World, options, out var error);
-if (error != null)
+};
+// The save, the settings and the world are made on a worker while this thread opens the window (the window library
+// keeps to the thread that made it): the two waits overlap. Nothing is drawn before both are done.
+var making = Task.Run(() => DesktopStart.MakeHost(files, desktop, options));
+var window = DesktopWindow.Open(desktop, files.Log, abandoned: () => making.IsCompleted && making.Result.Failed);
+var made = making.Result;
+if (made.Host == null)
 {
-    host.World.Log.Write(LogLevel.Error, "start-up refused: " + error);
-    Console.Error.WriteLine($"veldaro: {error}");
+    window?.Dispose();
+    files.Log.Dispose();
+    files.Dispose();
+    Console.Error.WriteLine($"veldaro: {made.Problem}");
     return 2;
 }
 
-var result = host.Run(first);
+using var host = made.Host;
+if (made.Refusal != null)
+{
+    window?.Dispose();
+    Console.Error.WriteLine($"veldaro: {made.Refusal}");
+    return 2;
+}
+
+var result = host.Run(window, made.FirstScene);
 if (result.ExitCode != 0) return result.ExitCode;
 if (options.Frames > 0) Console.WriteLine(result.StatisticsLine);
 if (options.Screenshot != null && !result.ScreenshotSaved)

@@ -31,6 +31,7 @@ public sealed class DesktopHost : IDisposable
     private readonly RaylibInputSource _input = new();
     private readonly FrameTimes _times;
     private readonly Action _draw;
+    private DesktopWindow? _window;
     private RaylibRenderer? _renderer;
     private RaylibAudioBackend? _audio;
     private double _firstFrameMs = -1;
@@ -39,7 +40,8 @@ public sealed class DesktopHost : IDisposable
     private bool _sceneChanged;
 
     /// <param name="files">The lock, log, store and settings opened by the program (<see cref="StartupFiles.Open"/>);
-    /// the host disposes them with itself.</param>
+    /// the host disposes them with itself. The host may be made on another thread than the one that runs it (while
+    /// that one opens the window).</param>
     public DesktopHost(DesktopOptions options, StartupFiles files, IClock clock, Action<World> registerScenes)
     {
         _options = options;
@@ -60,9 +62,16 @@ public sealed class DesktopHost : IDisposable
     private double _switchStart = -1;
 
     /// <summary>Opens the window, builds <paramref name="firstScene"/> and runs until quit, the close button or the frame limit.</summary>
-    public DesktopRunResult Run(string firstScene)
+    public DesktopRunResult Run(string firstScene) => Run(DesktopWindow.Open(_options, World.Log), firstScene);
+
+    /// <summary>
+    /// Runs in <paramref name="window"/> (opened on this thread; null when it could not be opened, which ends the run
+    /// with exit code 2). The host owns the window from here on.
+    /// </summary>
+    public DesktopRunResult Run(DesktopWindow? window, string firstScene)
     {
-        if (!OpenWindow()) return new DesktopRunResult(0, 0, 0, 0, false, 2);
+        World.MakeCurrent(processWide: true);
+        if (!Adopt(window)) return new DesktopRunResult(0, 0, 0, 0, false, 2);
         World.Scenes.SceneLoaded += _ => _sceneChanged = true;
         Loop.LoadFirstScene(firstScene);
         ReleaseOldScene();
@@ -93,32 +102,13 @@ public sealed class DesktopHost : IDisposable
         return new DesktopRunResult(_times.Count, _times.Median, _times.Percentile(95), _firstFrameMs, _screenshotSaved, 0);
     }
 
-    private bool OpenWindow()
+    private bool Adopt(DesktopWindow? window)
     {
-        // Raylib does not survive a window system that is not there: say so and stop before asking it. The start-up
-        // lines reach the log file at once, so a crash inside the window library still shows how far it got.
-        World.Log.Write(LogLevel.Info, "start-up: checking the display and OpenGL");
-        if (DisplayCheck.Problem() is { } problem)
-        {
-            World.Log.Write(LogLevel.Error, "window: " + problem);
-            return false;
-        }
-        World.Log.Write(LogLevel.Info, "start-up: opening the window");
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow);
-        InitWindow(_options.Width, _options.Height, _options.Title);
-        if (!IsWindowReady())
-        {
-            World.Log.Write(LogLevel.Error, "window: could not open a window; " + DisplayCheck.Packages);
-            return false;
-        }
-        World.Log.Write(LogLevel.Info, "start-up: the window is open");
-        SetExitKey(KeyboardKey.Null);
-        SetWindowMinSize(320, 180);
+        if (window == null) return false;
+        _window = window;
+        _renderer = window.Renderer;
         _audio = RaylibAudioBackend.Open(line => World.Log.Write(LogLevel.Info, line));
         AudioSystem.Of(World).Backend = _audio;
-        _renderer = new RaylibRenderer();
-        if (!_renderer.ShaderReady) World.Log.Write(LogLevel.Error, "renderer: the lit shader did not compile");
         return true;
     }
 
@@ -182,10 +172,9 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _input.Dispose();
-        _renderer?.Dispose();
         if (_audio != null) AudioSystem.Of(World).Backend = new NullAudioBackend();
         _audio?.Dispose();
-        if (IsWindowReady()) CloseWindow();
+        _window?.Dispose();
         World.Dispose();
         World.Log.Dispose();
         _files.Dispose();
