@@ -1,5 +1,6 @@
 using Veldaro.Engine.Core;
 using Veldaro.Engine.Hosting;
+using Veldaro.Engine.Raylib.Audio;
 using Veldaro.Engine.Raylib.Hosting;
 using Veldaro.Scenes;
 
@@ -17,9 +18,11 @@ internal static class DesktopStart
 
     /// <summary>
     /// Opens the save and builds the world and its host; then stores what the launch line asks (the level, the next
-    /// scene) unless it is refused. Runs on any thread; the thread's current world is cleared again afterwards.
+    /// scene) and builds the first scene with <paramref name="audio"/> as its sound, unless the line is refused. Runs
+    /// on any thread; the thread's current world is cleared again afterwards. The host owns <paramref name="audio"/>
+    /// once it has built that scene.
     /// </summary>
-    public static Made MakeHost(StartupFiles files, DesktopOptions desktop, LaunchOptions options)
+    public static Made MakeHost(StartupFiles files, DesktopOptions desktop, LaunchOptions options, RaylibAudioBackend audio)
     {
         var clock = new SystemClock();
         if (!files.OpenSave(clock, out var problem)) return new Made(null, "", problem, null);
@@ -28,6 +31,7 @@ internal static class DesktopStart
         {
             string first = LaunchScene.Prepare(host.World, options, out var error);
             if (error != null) host.World.Log.Write(LogLevel.Error, "start-up refused: " + error);
+            else host.LoadFirstScene(first, audio);
             return new Made(host, first, null, error);
         }
         finally

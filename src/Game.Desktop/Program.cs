@@ -4,6 +4,7 @@ using Veldaro.Engine.Platform;
 using Veldaro.Engine.Raylib.Hosting;
 using Veldaro.Engine.Raylib.Rendering;
 using Veldaro.Desktop;
+using Veldaro.Engine.Raylib.Audio;
 using Veldaro.Scenes;
 
 // Every option is checked before anything is opened or written: a refused line leaves the player's files as they were.
@@ -50,14 +51,17 @@ var desktop = new DesktopOptions
     MaxFrames = options.Frames,
     ScreenshotPath = options.Screenshot,
 };
-// The save, the settings and the world are made on a worker while this thread opens the window (the window library
-// keeps to the thread that made it): the two waits overlap. Nothing is drawn before both are done.
-var making = Task.Run(() => DesktopStart.MakeHost(files, desktop, options));
+// The save, the settings, the world and its first scene are made on a worker while this thread opens the window (the
+// window library keeps to the thread that made it): the two waits overlap. Nothing is drawn before both are done.
+// The sound device opens first, before the window: opening it silences the process's console for a moment.
+var audio = RaylibAudioBackend.Open(line => files.Log.Write(LogLevel.Info, line));
+var making = Task.Run(() => DesktopStart.MakeHost(files, desktop, options, audio));
 var window = DesktopWindow.Open(desktop, files.Log, abandoned: () => making.IsCompleted && making.Result.Failed);
 var made = making.Result;
 if (made.Host == null)
 {
     window?.Dispose();
+    audio.Dispose();
     files.Log.Dispose();
     files.Dispose();
     Console.Error.WriteLine($"veldaro: {made.Problem}");
@@ -68,6 +72,7 @@ using var host = made.Host;
 if (made.Refusal != null)
 {
     window?.Dispose();
+    audio.Dispose();
     Console.Error.WriteLine($"veldaro: {made.Refusal}");
     return 2;
 }

@@ -65,15 +65,34 @@ public sealed class DesktopHost : IDisposable
     public DesktopRunResult Run(string firstScene) => Run(DesktopWindow.Open(_options, World.Log), firstScene);
 
     /// <summary>
+    /// Builds the first scene now, with <paramref name="audio"/> as the world's sound (the host disposes it), on the
+    /// thread that made the host, so it can be done while another thread opens the window; <see cref="Run(DesktopWindow?, string)"/>
+    /// then starts with it. Building needs no window: the scene's meshes and pictures go to the GPU when the run begins.
+    /// </summary>
+    public void LoadFirstScene(string firstScene, RaylibAudioBackend audio)
+    {
+        UseAudio(audio);
+        Loop.LoadFirstScene(firstScene);
+        _firstSceneBuilt = true;
+    }
+
+    private bool _firstSceneBuilt;
+
+    /// <summary>
     /// Runs in <paramref name="window"/> (opened on this thread; null when it could not be opened, which ends the run
-    /// with exit code 2). The host owns the window from here on.
+    /// with exit code 2), building <paramref name="firstScene"/> first unless <see cref="LoadFirstScene"/> did. The
+    /// host owns the window from here on.
     /// </summary>
     public DesktopRunResult Run(DesktopWindow? window, string firstScene)
     {
         World.MakeCurrent(processWide: true);
         if (!Adopt(window)) return new DesktopRunResult(0, 0, 0, 0, false, 2);
         World.Scenes.SceneLoaded += _ => _sceneChanged = true;
-        Loop.LoadFirstScene(firstScene);
+        if (!_firstSceneBuilt)
+        {
+            UseAudio(RaylibAudioBackend.Open(line => World.Log.Write(LogLevel.Info, line)));
+            Loop.LoadFirstScene(firstScene);
+        }
         ReleaseOldScene();
         bool focused = IsWindowFocused();
         var timing = new FrameTiming(_clock.Elapsed.TotalSeconds, World.TargetFrameRate);
@@ -107,9 +126,13 @@ public sealed class DesktopHost : IDisposable
         if (window == null) return false;
         _window = window;
         _renderer = window.Renderer;
-        _audio = RaylibAudioBackend.Open(line => World.Log.Write(LogLevel.Info, line));
-        AudioSystem.Of(World).Backend = _audio;
         return true;
+    }
+
+    private void UseAudio(RaylibAudioBackend audio)
+    {
+        _audio = audio;
+        AudioSystem.Of(World).Backend = audio;
     }
 
     /// <summary>The drawing phase of the frame: extract the scene, draw it, save the picture when asked.</summary>
