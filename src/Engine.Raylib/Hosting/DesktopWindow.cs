@@ -16,16 +16,23 @@ public sealed class DesktopWindow : IDisposable
     internal RaylibRenderer Renderer { get; }
 
     /// <summary>
-    /// Checks the display, opens the window and compiles the shaders; null when there is no usable display (the
-    /// reason is logged). The start-up lines reach the log at once, so a crash inside the window library still shows
+    /// Starts asking the display whether a window can be opened (the answer: null, or what is missing), on a thread
+    /// of its own: the question loads the window system's and OpenGL's libraries, which takes a while, and needs
+    /// nothing of the game, so it can be asked first thing.
+    /// </summary>
+    public static Task<string?> CheckDisplay() => Task.Run(DisplayCheck.Problem);
+
+    /// <summary>
+    /// Checks the display (or takes the answer of <paramref name="check"/>), opens the window and compiles the
+    /// shaders; null when there is no usable display (the reason is logged). The start-up lines reach the log at once, so a crash inside the window library still shows
     /// how far it got. <paramref name="abandoned"/>, asked once the display has answered, lets a start that has
     /// failed meanwhile (on another thread) go without opening a window at all.
     /// </summary>
-    public static DesktopWindow? Open(DesktopOptions options, Logger log, Func<bool>? abandoned = null)
+    public static DesktopWindow? Open(DesktopOptions options, Logger log, Task<string?>? check = null, Func<bool>? abandoned = null)
     {
         // Raylib does not survive a window system that is not there: say so and stop before asking it.
         log.Write(LogLevel.Info, "start-up: checking the display and OpenGL");
-        if (DisplayCheck.Problem() is { } problem)
+        if ((check != null ? check.Result : DisplayCheck.Problem()) is { } problem)
         {
             log.Write(LogLevel.Error, "window: " + problem);
             return null;
