@@ -26,6 +26,7 @@ if (options.CountColors is { } picture)
 
 // Whether a window can open is asked at once, on its own thread: the answer takes a while and needs nothing else.
 var display = DesktopWindow.CheckDisplay();
+DesktopWarmUp.Start();
 string dataFolder, configFolder;
 try
 {
