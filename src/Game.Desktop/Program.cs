@@ -26,7 +26,6 @@ if (options.CountColors is { } picture)
 
 // Whether a window can open is asked at once, on its own thread: the answer takes a while and needs nothing else.
 var display = DesktopWindow.CheckDisplay();
-DesktopWarmUp.Start();
 string dataFolder, configFolder;
 try
 {
@@ -59,6 +58,7 @@ var desktop = new DesktopOptions
 // The sound device opens first, before the window: opening it silences the process's console for a moment.
 var audio = RaylibAudioBackend.Open(line => files.Log.Write(LogLevel.Info, line));
 var making = Task.Run(() => DesktopStart.MakeHost(files, desktop, options, audio));
+DesktopWarmUp.Start(making);
 var window = DesktopWindow.Open(desktop, files.Log, display, abandoned: () => making.IsCompleted && making.Result.Failed);
 var made = making.Result;
 if (made.Host == null)
