@@ -93,7 +93,9 @@ public sealed class DesktopHost : IDisposable
             UseAudio(RaylibAudioBackend.Open(line => World.Log.Write(LogLevel.Info, line)));
             Loop.LoadFirstScene(firstScene);
         }
-        ReleaseOldScene();
+        // Nothing is on the GPU yet and no old scene left garbage worth a full collection: only the upload.
+        _sceneChanged = false;
+        _renderer!.Preload(World);
         bool focused = IsWindowFocused();
         var timing = new FrameTiming(_clock.Elapsed.TotalSeconds, World.TargetFrameRate);
         int frames = 0;
