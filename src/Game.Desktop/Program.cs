@@ -59,8 +59,8 @@ var desktop = new DesktopOptions
 var audio = RaylibAudioBackend.Open(line => files.Log.Write(LogLevel.Info, line));
 var making = Task.Run(() => DesktopStart.MakeHost(files, desktop, options, audio));
 DesktopWarmUp.Start(making);
-var window = DesktopWindow.Open(desktop, files.Log, display, abandoned: () => making.IsCompleted && making.Result.Failed);
-var made = making.Result;
+var window = DesktopWindow.Open(desktop, files.Log, display, abandoned: () => making.IsCompletedSuccessfully && making.Result.Failed);
+var made = making.GetAwaiter().GetResult();
 if (made.Host == null)
 {
     window?.Dispose();

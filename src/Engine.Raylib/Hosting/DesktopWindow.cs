@@ -32,7 +32,7 @@ public sealed class DesktopWindow : IDisposable
     {
         // Raylib does not survive a window system that is not there: say so and stop before asking it.
         log.Write(LogLevel.Info, "start-up: checking the display and OpenGL");
-        if ((check != null ? check.Result : DisplayCheck.Problem()) is { } problem)
+        if ((check != null ? check.GetAwaiter().GetResult() : DisplayCheck.Problem()) is { } problem)
         {
             log.Write(LogLevel.Error, "window: " + problem);
             return null;
