@@ -3,6 +3,8 @@ using Veldaro.Engine.Hosting;
 using Veldaro.Engine.Platform;
 using Veldaro.Engine.Raylib.Hosting;
 using Veldaro.Engine.Raylib.Rendering;
+using Veldaro.Desktop;
+using Veldaro.Engine.Raylib.Audio;
 using Veldaro.Scenes;
 
 // Every option is checked before anything is opened or written: a refused line leaves the player's files as they were.
@@ -22,6 +24,8 @@ if (options.CountColors is { } picture)
     return colors < 0 ? 1 : 0;
 }
 
+// Whether a window can open is asked at once, on its own thread: the answer takes a while and needs nothing else.
+var display = DesktopWindow.CheckDisplay();
 string dataFolder, configFolder;
 try
 {
@@ -34,15 +38,15 @@ catch (Exception e) when (e is IOException or UnauthorizedAccessException)
     return 2;
 }
 
-var clock = new SystemClock();
-var files = StartupFiles.Open(dataFolder, configFolder, clock, echoToConsole: true, out var problem);
+// The folder's lock and the log first: a second copy of the game stops here, and every later line reaches the log.
+var files = StartupFiles.Begin(dataFolder, configFolder, echoToConsole: true, out var problem);
 if (files == null)
 {
     Console.Error.WriteLine($"veldaro: {problem}");
     return 2;
 }
 
-using var host = new DesktopHost(new DesktopOptions
+var desktop = new DesktopOptions
 {
     Width = options.Width,
     Height = options.Height,
@@ -50,17 +54,35 @@ using var host = new DesktopHost(new DesktopOptions
     ScreenshotPath = options.Screenshot,
     Unpaced = options.Unpaced,
     DumpFramePath = options.DumpFrame,
-}, files, clock, GameScenes.Register);
-
-string first = LaunchScene.Prepare(host.World, options, out var error);
-if (error != null)
+};
+// The save, the settings, the world and its first scene are made on a worker while this thread opens the window (the
+// window library keeps to the thread that made it): the two waits overlap. Nothing is drawn before both are done.
+// The sound device opens first, before the window: opening it silences the process's console for a moment.
+var audio = RaylibAudioBackend.Open(line => files.Log.Write(LogLevel.Info, line));
+var making = Task.Run(() => DesktopStart.MakeHost(files, desktop, options, audio));
+DesktopWarmUp.Start(making);
+var window = DesktopWindow.Open(desktop, files.Log, display, abandoned: () => making.IsCompletedSuccessfully && making.Result.Failed);
+var made = making.GetAwaiter().GetResult();
+if (made.Host == null)
 {
-    host.World.Log.Write(LogLevel.Error, "start-up refused: " + error);
-    Console.Error.WriteLine($"veldaro: {error}");
+    window?.Dispose();
+    audio.Dispose();
+    files.Log.Dispose();
+    files.Dispose();
+    Console.Error.WriteLine($"veldaro: {made.Problem}");
     return 2;
 }
 
-var result = host.Run(first);
+using var host = made.Host;
+if (made.Refusal != null)
+{
+    window?.Dispose();
+    audio.Dispose();
+    Console.Error.WriteLine($"veldaro: {made.Refusal}");
+    return 2;
+}
+
+var result = host.Run(window, made.FirstScene);
 if (result.ExitCode != 0) return result.ExitCode;
 if (options.Frames > 0) Console.WriteLine(result.StatisticsLine);
 if (options.Screenshot != null && !result.ScreenshotSaved)

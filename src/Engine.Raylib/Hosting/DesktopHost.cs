@@ -35,6 +35,7 @@ public sealed class DesktopHost : IDisposable
     // The marks of the frame being drawn (host clock seconds); a frame that draws nothing leaves them at its start.
     private double _drawStart, _presented, _extracted, _drawn;
     private readonly Action _draw;
+    private DesktopWindow? _window;
     private RaylibRenderer? _renderer;
     private RaylibAudioBackend? _audio;
     private double _firstFrameMs = -1;
@@ -45,7 +46,8 @@ public sealed class DesktopHost : IDisposable
     private bool _presentPending;
 
     /// <param name="files">The lock, log, store and settings opened by the program (<see cref="StartupFiles.Open"/>);
-    /// the host disposes them with itself.</param>
+    /// the host disposes them with itself. The host may be made on another thread than the one that runs it (while
+    /// that one opens the window).</param>
     public DesktopHost(DesktopOptions options, StartupFiles files, IClock clock, Action<World> registerScenes)
     {
         _options = options;
@@ -67,12 +69,40 @@ public sealed class DesktopHost : IDisposable
     private double _switchStart = -1;
 
     /// <summary>Opens the window, builds <paramref name="firstScene"/> and runs until quit, the close button or the frame limit.</summary>
-    public DesktopRunResult Run(string firstScene)
+    public DesktopRunResult Run(string firstScene) => Run(DesktopWindow.Open(_options, World.Log), firstScene);
+
+    /// <summary>
+    /// Builds the first scene now, with <paramref name="audio"/> as the world's sound (the host disposes it), on the
+    /// thread that made the host, so it can be done while another thread opens the window; <see cref="Run(DesktopWindow?, string)"/>
+    /// then starts with it. Building needs no window: the scene's meshes and pictures go to the GPU when the run begins.
+    /// </summary>
+    public void LoadFirstScene(string firstScene, RaylibAudioBackend audio)
     {
-        if (!OpenWindow()) return new DesktopRunResult(0, 0, 0, 0, false, 2);
-        World.Scenes.SceneLoaded += _ => _sceneChanged = true;
+        UseAudio(audio);
         Loop.LoadFirstScene(firstScene);
-        ReleaseOldScene();
+        _firstSceneBuilt = true;
+    }
+
+    private bool _firstSceneBuilt;
+
+    /// <summary>
+    /// Runs in <paramref name="window"/> (opened on this thread; null when it could not be opened, which ends the run
+    /// with exit code 2), building <paramref name="firstScene"/> first unless <see cref="LoadFirstScene"/> did. The
+    /// host owns the window from here on.
+    /// </summary>
+    public DesktopRunResult Run(DesktopWindow? window, string firstScene)
+    {
+        World.MakeCurrent(processWide: true);
+        if (!Adopt(window)) return new DesktopRunResult(0, 0, 0, 0, false, 2);
+        World.Scenes.SceneLoaded += _ => _sceneChanged = true;
+        if (!_firstSceneBuilt)
+        {
+            UseAudio(RaylibAudioBackend.Open(line => World.Log.Write(LogLevel.Info, line)));
+            Loop.LoadFirstScene(firstScene);
+        }
+        // Nothing is on the GPU yet and no old scene left garbage worth a full collection: only the upload.
+        _sceneChanged = false;
+        _renderer!.Preload(World);
         bool focused = IsWindowFocused();
         var timing = new FrameTiming(_clock.Elapsed.TotalSeconds, World.TargetFrameRate);
         int frames = 0;
@@ -110,34 +140,18 @@ public sealed class DesktopHost : IDisposable
         };
     }
 
-    private bool OpenWindow()
+    private bool Adopt(DesktopWindow? window)
     {
-        // Raylib does not survive a window system that is not there: say so and stop before asking it. The start-up
-        // lines reach the log file at once, so a crash inside the window library still shows how far it got.
-        World.Log.Write(LogLevel.Info, "start-up: checking the display and OpenGL");
-        if (DisplayCheck.Problem() is { } problem)
-        {
-            World.Log.Write(LogLevel.Error, "window: " + problem);
-            return false;
-        }
-        World.Log.Write(LogLevel.Info, "start-up: opening the window");
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow);
-        GlThread.Ask();
-        InitWindow(_options.Width, _options.Height, _options.Title);
-        if (!IsWindowReady())
-        {
-            World.Log.Write(LogLevel.Error, "window: could not open a window; " + DisplayCheck.Packages);
-            return false;
-        }
-        World.Log.Write(LogLevel.Info, "start-up: the window is open");
-        SetExitKey(KeyboardKey.Null);
-        SetWindowMinSize(320, 180);
-        _audio = RaylibAudioBackend.Open(line => World.Log.Write(LogLevel.Info, line));
-        AudioSystem.Of(World).Backend = _audio;
-        _renderer = new RaylibRenderer();
-        if (!_renderer.ShaderReady) World.Log.Write(LogLevel.Error, "renderer: the lit shader did not compile");
+        if (window == null) return false;
+        _window = window;
+        _renderer = window.Renderer;
         return true;
+    }
+
+    private void UseAudio(RaylibAudioBackend audio)
+    {
+        _audio = audio;
+        AudioSystem.Of(World).Backend = audio;
     }
 
     /// <summary>The drawing phase of the frame: extract the scene, draw it, save the picture when asked.</summary>
@@ -244,10 +258,9 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _input.Dispose();
-        _renderer?.Dispose();
         if (_audio != null) AudioSystem.Of(World).Backend = new NullAudioBackend();
         _audio?.Dispose();
-        if (IsWindowReady()) CloseWindow();
+        _window?.Dispose();
         World.Dispose();
         World.Log.Dispose();
         _files.Dispose();

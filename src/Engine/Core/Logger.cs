@@ -4,7 +4,8 @@ public enum LogLevel { Debug, Info, Warning, Error }
 
 /// <summary>
 /// The world's log: every line goes to the console (from Info up, or Debug when verbose), to an optional log file,
-/// and to the in-memory list tests read.
+/// and to the in-memory list tests read. Lines may come from more than one thread (the desktop host opens its window
+/// while the save is read); each is written whole.
 /// </summary>
 public sealed class Logger : IDisposable
 {
@@ -37,17 +38,23 @@ public sealed class Logger : IDisposable
 
     public void Write(LogLevel level, string text)
     {
-        if (_lines.Count >= 5000) _lines.RemoveRange(0, 1000);
-        _lines.Add((level, text));
         var line = $"[{level.ToString().ToLowerInvariant()}] {text}";
-        if (EchoToConsole && (level >= LogLevel.Info || Verbose))
+        lock (_lines)
         {
-            if (level >= LogLevel.Warning) Console.Error.WriteLine(line); else Console.WriteLine(line);
+            if (_lines.Count >= 5000) _lines.RemoveRange(0, 1000);
+            _lines.Add((level, text));
+            if (EchoToConsole && (level >= LogLevel.Info || Verbose))
+            {
+                if (level >= LogLevel.Warning) Console.Error.WriteLine(line); else Console.WriteLine(line);
+            }
+            _file?.WriteLine(line);
         }
-        _file?.WriteLine(line);
     }
 
     public bool Contains(string fragment) => _lines.Any(l => l.Text.Contains(fragment, StringComparison.Ordinal));
 
-    public void Dispose() => _file?.Dispose();
+    public void Dispose()
+    {
+        lock (_lines) _file?.Dispose();
+    }
 }

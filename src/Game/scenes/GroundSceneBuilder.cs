@@ -21,22 +21,21 @@ public static class GroundSceneBuilder
 
     public static GroundSite Build(Scene scene, GroundRow row)
     {
-        var layout = GroundLayout.Plan(row);
-        var field = GroundTerrain.Shape(row, layout, out float waterLevel);
+        // The land is pure data: taken from the loading screen's head start when it fits, else made now (side by side).
+        var placed = GroundLand.PlacedSpecies(row);
+        var land = GroundPrefetch.Take(row, placed) ?? GroundLand.Make(row, placed);
+        var (layout, field, waterLevel) = (land.Layout, land.Field, land.WaterLevel);
         GroundAir.AddTo(new GameObject("RenderSettings"), row.Biome, row.IsNight);
 
-        var terrain = TerrainBuilder.AddToScene(field, TerrainPalette.For(row.Biome), row.Seed, ChunkCells,
-            paint: GroundPaint.For(row.Biome, layout));
-        terrain.AddComponent<TerrainCollider>().HeightField = PhysicsField(field);
+        var terrain = TerrainBuilder.AddToScene(land.NearChunks, land.FarChunks);
+        terrain.AddComponent<TerrainCollider>().HeightField = land.Physics;
         var site = terrain.AddComponent<GroundSite>();
         site.Row = row;
         site.Layout = layout;
         site.Field = field;
 
-        var obstacles = new List<SceneryObstacle>();
-        var blocks = SceneryBuilder.Build(field, row.Biome, row.Seed, GroundScenery.OptionsFor(row, layout), GroundObstacles.BlockSize, obstacles);
-        SceneryBuilder.AddToScene(blocks);
-        var streamer = GroundObstacles.Build(obstacles, layout.Min, layout.Size);
+        SceneryBuilder.AddToScene(land.Scenery);
+        var streamer = GroundObstacles.Build(land.Obstacles, layout.Min, layout.Size);
 
         if (layout.Lake is { } lake)
         {
@@ -58,15 +57,5 @@ public static class GroundSceneBuilder
         if (row.HasBirdWaves) Animals.Birds.Waves.BirdWavesBuilder.Build(site);
         GroundExtras.BuildAll(site);
         return site;
-    }
-
-    /// <summary>The physics heightfield of the land: the same samples, cell size and origin as the drawn terrain.</summary>
-    public static HeightField PhysicsField(Heightfield field)
-    {
-        var physics = new HeightField(field.CellsX + 1, field.CellsZ + 1, field.CellSize, field.Origin);
-        for (int z = 0; z <= field.CellsZ; z++)
-            for (int x = 0; x <= field.CellsX; x++)
-                physics[x, z] = field[x, z];
-        return physics;
     }
 }

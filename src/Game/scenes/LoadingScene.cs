@@ -1,5 +1,7 @@
 using System.Numerics;
+using Veldaro.Data;
 using Veldaro.Engine.Rendering;
+using Veldaro.Engine.Storage;
 using Veldaro.Engine.Rendering.Text;
 using Veldaro.Engine.UI;
 using Veldaro.Hunt;
@@ -9,7 +11,8 @@ namespace Veldaro.Scenes;
 
 /// <summary>
 /// The scene "Loading": a full-screen loading picture, the game's name, a "Loading" caption and the progress bar,
-/// driven by <see cref="LoadingScenes"/> with the generated loading pictures.
+/// driven by <see cref="LoadingScenes"/> with the generated loading pictures. Building it starts making the land of
+/// the ground it will open on worker threads (<see cref="GroundPrefetch"/>), so that work runs while the screen shows.
 /// </summary>
 public static class LoadingScene
 {
@@ -19,6 +22,7 @@ public static class LoadingScene
     public static void Build(Scene scene)
     {
         _ = scene;
+        GroundPrefetch.Start(NextScene());
         var eye = new GameObject("Main Camera") { Tag = Camera.MainCameraTag };
         var camera = eye.AddComponent<Camera>();
         camera.ClearMode = CameraClearMode.SolidColor;
@@ -45,4 +49,9 @@ public static class LoadingScene
         loading.progressSlider = bar;
         loading.images = LoadingPictures.All();
     }
+
+    /// <summary>The scene the loading screen will open, as it chooses it: the teaching ground at level 0, else the stored target.</summary>
+    private static string NextScene() => PlayerPrefs.GetInt(LevelScript.KEY_CURRENT_LEVEL, 0) == 0
+        ? LoadingScenes.TeachingGround
+        : PlayerPrefs.GetString(Global.SCENE_TARGET_NAME, SettingsControllerScript.MenuSceneName);
 }

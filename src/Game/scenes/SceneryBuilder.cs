@@ -7,7 +7,9 @@ namespace Veldaro.Scenes;
 /// <summary>
 /// Scatters a biome's trees and rocks over a heightfield from a seed (the same seed gives the same woods), avoiding
 /// steep ground and a clearing, and merges them into one mesh per square block of <c>blockSize</c> metres, so frustum
-/// and distance culling drop the blocks out of sight and a ground's scenery costs a few dozen draws.
+/// and distance culling drop the blocks out of sight and a ground's scenery costs a few dozen draws. Where everything
+/// stands is drawn from the seed in one sequence; the blocks' meshes are then built side by side on worker threads,
+/// each from its own shapes in the order they were placed.
 /// </summary>
 public static class SceneryBuilder
 {
@@ -32,16 +34,15 @@ public static class SceneryBuilder
         var woods = new ValueNoise(seed ^ 0x1b873593);
         float chunkSize = Math.Max(10f, blockSize);
         int chunksX = (int)MathF.Ceiling(field.SizeX / chunkSize), chunksZ = (int)MathF.Ceiling(field.SizeZ / chunkSize);
-        var builders = new MeshBuilder[chunksX * chunksZ];
-        var distant = new MeshBuilder[chunksX * chunksZ];
+        // Each block's shapes, near and far, in the order they were placed: built into meshes once all stand.
+        var shapes = new List<Action<MeshBuilder, MeshBuilder>>?[chunksX * chunksZ];
         int draw = 0;
         int BlockOf(Vector3 p)
         {
             int ix = Math.Clamp((int)((p.X - field.Origin.X) / chunkSize), 0, chunksX - 1);
             int iz = Math.Clamp((int)((p.Z - field.Origin.Z) / chunkSize), 0, chunksZ - 1);
             int i = iz * chunksX + ix;
-            builders[i] ??= new MeshBuilder();
-            distant[i] ??= new MeshBuilder();
+            shapes[i] ??= new List<Action<MeshBuilder, MeshBuilder>>();
             return i;
         }
 
@@ -52,14 +53,17 @@ public static class SceneryBuilder
             if (woods.Fractal(foot.X / 180f, foot.Z / 180f, 3) < -0.15f + u * 0.3f) continue;
             float height = (7f + 9f * Next(rng, ref draw)) * options.TreeScale;
             float yaw = Next(rng, ref draw) * MathF.Tau;
-            int block = BlockOf(foot);
-            var (near, far) = (builders[block], distant[block]);
+            var block = shapes[BlockOf(foot)]!;
             bool conifer = biome == Biome.Winter || (biome == Biome.Summer && Next(rng, ref draw) < 0.45f);
             if (conifer)
             {
                 var needles = biome == Biome.Winter ? new Color(0.16f, 0.27f, 0.2f) : new Color(0.13f, 0.3f, 0.14f);
-                SceneryShapes.AddConifer(near, foot, height, yaw, needles, snowy: biome == Biome.Winter);
-                SceneryShapes.AddDistantConifer(far, foot, height, yaw, needles);
+                bool snowy = biome == Biome.Winter;
+                block.Add((near, far) =>
+                {
+                    SceneryShapes.AddConifer(near, foot, height, yaw, needles, snowy);
+                    SceneryShapes.AddDistantConifer(far, foot, height, yaw, needles);
+                });
                 obstacles?.Add(new SceneryObstacle(foot, height * 0.035f, height * 0.3f, true));
             }
             else
@@ -67,8 +71,11 @@ public static class SceneryBuilder
                 float size = biome == Biome.Sand ? height * 0.5f : height * 0.8f;
                 var leaves = biome == Biome.Sand ? new Color(0.42f, 0.45f, 0.22f) : new Color(0.24f + 0.08f * u, 0.42f, 0.15f);
                 bool acacia = biome == Biome.Sand;
-                SceneryShapes.AddBroadleaf(near, foot, size, yaw, leaves, acacia);
-                SceneryShapes.AddDistantBroadleaf(far, foot, size, yaw, leaves, acacia);
+                block.Add((near, far) =>
+                {
+                    SceneryShapes.AddBroadleaf(near, foot, size, yaw, leaves, acacia);
+                    SceneryShapes.AddDistantBroadleaf(far, foot, size, yaw, leaves, acacia);
+                });
                 obstacles?.Add(new SceneryObstacle(foot, size * 0.05f, size * 0.5f, true));
             }
             placed++;
@@ -79,10 +86,13 @@ public static class SceneryBuilder
             float grey = 0.38f + 0.14f * u;
             float size = 0.6f + 2.2f * Next(rng, ref draw) * Next(rng, ref draw);
             var stone = new Color(grey, grey * 0.97f, grey * 0.93f);
-            int block = BlockOf(foot);
-            SceneryShapes.AddRock(builders[block], foot, size, u * MathF.Tau, stone);
-            // Only boulders show from afar.
-            if (size > 1.6f) SceneryShapes.AddRock(distant[block], foot, size, u * MathF.Tau, stone);
+            float turn = u * MathF.Tau;
+            shapes[BlockOf(foot)]!.Add((near, far) =>
+            {
+                SceneryShapes.AddRock(near, foot, size, turn, stone);
+                // Only boulders show from afar.
+                if (size > 1.6f) SceneryShapes.AddRock(far, foot, size, turn, stone);
+            });
             if (size >= options.ObstacleRockSize) obstacles?.Add(new SceneryObstacle(foot, size * 0.5f, size * 0.5f, false));
             placed++;
         }
@@ -97,19 +107,23 @@ public static class SceneryBuilder
                 Biome.Winter => new Color(0.2f, 0.3f, 0.22f),
                 _ => new Color(0.2f + 0.08f * u, 0.38f, 0.14f),
             };
+            float turn = u * MathF.Tau;
             // Bushes are small: they show only up close.
-            SceneryShapes.AddBush(builders[BlockOf(foot)], foot + new Vector3(0, 0.2f, 0), size, u * MathF.Tau, leaves);
+            shapes[BlockOf(foot)]!.Add((near, _) => SceneryShapes.AddBush(near, foot + new Vector3(0, 0.2f, 0), size, turn, leaves));
             placed++;
         }
 
-        var blocks = new List<Block>();
-        for (int i = 0; i < builders.Length; i++)
+        var built = new Block?[shapes.Length];
+        Parallel.For(0, shapes.Length, i =>
         {
-            if (builders[i] is not { VertexCount: > 0 } b) continue;
+            if (shapes[i] is not { } list) return;
+            var (near, far) = (new MeshBuilder(), new MeshBuilder());
+            foreach (var add in list) add(near, far);
+            if (near.VertexCount == 0) return;
             string name = $"Scenery {i % chunksX},{i / chunksX}";
-            blocks.Add(new Block(b.ToMesh(name), distant[i].ToMesh(name + " far")));
-        }
-        return blocks;
+            built[i] = new Block(near.ToMesh(name), far.ToMesh(name + " far"));
+        });
+        return [.. built.OfType<Block>()];
     }
 
     /// <summary>Adds the blocks under a parent object "Scenery", one renderer each, sharing one material.</summary>

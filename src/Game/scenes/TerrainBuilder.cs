@@ -9,7 +9,8 @@ namespace Veldaro.Scenes;
 /// one mesh with vertex colours from a palette, so far chunks are culled by distance and those behind the camera by
 /// the frustum. Each cell is split along its diagonal from grid point (x, z) to (x + 1, z + 1), as the physics
 /// heightfield splits it, so what is drawn is what bodies stand on. Builds at scene construction (allocates); nothing
-/// here runs per frame.
+/// here runs per frame. The chunks are pure data, built side by side on worker threads: the same chunks in the same
+/// order as one after the other.
 /// </summary>
 public static class TerrainBuilder
 {
@@ -30,17 +31,27 @@ public static class TerrainBuilder
         chunkCells = Math.Clamp(chunkCells, 1, MaxChunkCells);
         var (low, high) = Range(field);
         var look = new Look(palette, new ValueNoise(seed ^ 0x2c1b3c6d), new ValueNoise(seed ^ 0x510e527f), paint, low, Math.Max(0.001f, high - low));
-        var chunks = new List<Mesh>();
-        for (int cz = 0; cz < field.CellsZ; cz += chunkCells)
+        int across = (field.CellsX + chunkCells - 1) / chunkCells, along = (field.CellsZ + chunkCells - 1) / chunkCells;
+        var chunks = new Mesh[across * along];
+        Parallel.For(0, chunks.Length, i =>
         {
-            for (int cx = 0; cx < field.CellsX; cx += chunkCells)
-            {
-                int nx = Math.Min(chunkCells, field.CellsX - cx), nz = Math.Min(chunkCells, field.CellsZ - cz);
-                string name = $"Chunk {cx / chunkCells},{cz / chunkCells}" + (step > 1 ? " far" : "");
-                chunks.Add(BuildChunk(field, look, cx, cz, Samples(nx, step), Samples(nz, step), skirt, name));
-            }
-        }
-        return chunks;
+            int cx = i % across * chunkCells, cz = i / across * chunkCells;
+            int nx = Math.Min(chunkCells, field.CellsX - cx), nz = Math.Min(chunkCells, field.CellsZ - cz);
+            string name = $"Chunk {cx / chunkCells},{cz / chunkCells}" + (step > 1 ? " far" : "");
+            chunks[i] = BuildChunk(field, look, cx, cz, Samples(nx, step), Samples(nz, step), skirt, name);
+        });
+        return [.. chunks];
+    }
+
+    /// <summary>The near chunks and their coarse stand-ins (<see cref="AddToScene(IReadOnlyList{Mesh}, IReadOnlyList{Mesh}, string)"/>), built side by side.</summary>
+    public static (List<Mesh> Near, List<Mesh> Far) BuildBoth(Heightfield field, TerrainPalette palette, int seed, int chunkCells = MaxChunkCells,
+        Func<Vector2, Color, Color>? paint = null)
+    {
+        List<Mesh>? near = null, far = null;
+        Parallel.Invoke(
+            () => near = BuildChunks(field, palette, seed, chunkCells, paint),
+            () => far = BuildChunks(field, palette, seed, chunkCells, paint, step: 2, skirt: 3f));
+        return (near!, far!);
     }
 
     /// <summary>
@@ -50,10 +61,15 @@ public static class TerrainBuilder
     public static GameObject AddToScene(Heightfield field, TerrainPalette palette, int seed, int chunkCells = MaxChunkCells, string name = "Terrain",
         Func<Vector2, Color, Color>? paint = null)
     {
+        var (near, far) = BuildBoth(field, palette, seed, chunkCells, paint);
+        return AddToScene(near, far, name);
+    }
+
+    /// <summary>Adds chunks built before (<see cref="BuildBoth"/>) as <see cref="AddToScene(Heightfield, TerrainPalette, int, int, string, Func{Vector2, Color, Color}?)"/> does.</summary>
+    public static GameObject AddToScene(IReadOnlyList<Mesh> near, IReadOnlyList<Mesh> far, string name = "Terrain")
+    {
         var root = new GameObject(name);
         var material = new Material("Terrain", Color.White);
-        var near = BuildChunks(field, palette, seed, chunkCells, paint);
-        var far = BuildChunks(field, palette, seed, chunkCells, paint, step: 2, skirt: 3f);
         for (int i = 0; i < near.Count; i++)
         {
             var chunk = new GameObject(near[i].Name);

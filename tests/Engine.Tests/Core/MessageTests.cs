@@ -27,6 +27,17 @@ public class MessageTests
         public void Throw() => throw new InvalidOperationException("receiver failed");
     }
 
+    /// <summary>One receiver for each way a method can take its argument and give its result.</summary>
+    public sealed class Shapes : Behaviour
+    {
+        public readonly List<string> Got = new();
+        public void Take(object? thing) => Got.Add($"object {thing ?? "null"}");
+        public void Count(int? n) => Got.Add($"int? {n?.ToString() ?? "null"}");
+        public int Twice(int n) { Got.Add($"twice {n}"); return n * 2; }
+        private bool Ready() { Got.Add("ready"); return true; }
+        public string Call(string prefix) { Got.Add($"call {prefix}"); return prefix + "!"; }
+    }
+
     private static (HeadlessHost host, GameObject go, Derived d, Other o) Make()
     {
         var host = new HeadlessHost();
@@ -92,5 +103,32 @@ public class MessageTests
         go.SendMessage("Throw");
         Assert.Single(host.World.Log.Exceptions);
         Assert.True(host.World.Log.Contains("spawner/Other.Throw"));
+    }
+
+    [Theory]
+    [InlineData("Take", "deer", "object deer")]
+    [InlineData("Take", null, "object null")]
+    [InlineData("Count", 3, "int? 3")]
+    [InlineData("Count", null, "int? null")]
+    [InlineData("Twice", 4, "twice 4")]
+    [InlineData("Call", "moose", "call moose")]
+    public void ArgumentsOfEveryShapeReachTheirMethod(string method, object? arg, string expected)
+    {
+        var host = new HeadlessHost();
+        var shapes = new GameObject("shapes").AddComponent<Shapes>();
+        shapes.SendMessage(method, arg);
+        Assert.Equal(new[] { expected }, shapes.Got);
+        Assert.Empty(host.World.Log.Exceptions);
+    }
+
+    [Fact]
+    public void AValueResultWithoutArgumentIsCalledOnce()
+    {
+        var host = new HeadlessHost();
+        var shapes = new GameObject("shapes").AddComponent<Shapes>();
+        shapes.SendMessage("Ready");
+        shapes.SendMessage("Ready");
+        Assert.Equal(new[] { "ready", "ready" }, shapes.Got);
+        Assert.Empty(host.World.Log.Exceptions);
     }
 }

@@ -74,6 +74,37 @@ public sealed class StartupFilesTests : IDisposable
     }
 
     [Fact]
+    public void OpenedInTwoStepsAnUnusableSaveLeavesTheLogAndTheLockToTheCaller()
+    {
+        var path = Path.Combine(Data, UserFolders.StoreFileName);
+        SaveFile.Make(path);
+        SaveFile.Sql(path, $"PRAGMA user_version = {StoreDatabase.SchemaVersion + 1}");
+        var files = StartupFiles.Begin(Data, Config, echoToConsole: false, out var problem)!;
+        Assert.Null(problem);
+        Assert.False(files.OpenSave(new ManualClock(), out problem));
+        Assert.Contains("newer version of the game", problem);
+        // The window's thread may still be writing: the log stays open and the folder held until the caller lets go.
+        files.Log.Write(LogLevel.Info, "start-up: the window is open");
+        Assert.Null(DataFolderLock.TryAcquire(Data, out _));
+        files.Log.Dispose();
+        files.Dispose();
+        Assert.Contains("start-up: the window is open", File.ReadAllText(LogFile));
+        using var folderLock = DataFolderLock.TryAcquire(Data, out _);
+        Assert.NotNull(folderLock);
+    }
+
+    [Fact]
+    public void LinesWrittenFromTwoThreadsAtOnceReachTheLogFileWhole()
+    {
+        var files = Open(out _)!;
+        Parallel.For(0, 400, i => files.Log.Write(LogLevel.Info, $"line {i} " + new string('x', 200)));
+        Close(files);
+        var lines = File.ReadAllLines(LogFile).Where(l => l.Contains("line ", StringComparison.Ordinal)).ToList();
+        Assert.Equal(400, lines.Count);
+        Assert.All(lines, l => Assert.Matches(@"^\[info\] line \d+ x{200}$", l));
+    }
+
+    [Fact]
     public void TheRemoteConfigurationFileOfTheConfigurationFolderIsRead()
     {
         File.WriteAllText(Path.Combine(Config, RemoteConfigFile.FileName), "{\"balance_positive\": 50, \"ads_start\": \"maybe\"}");

@@ -7,7 +7,7 @@ namespace Veldaro.Engine.Core;
 /// <summary>
 /// Finds a component's method by name the way messages and lifecycle calls expect: any accessibility, declared on the
 /// type or a base type, the most derived override only, and the overload whose parameter fits the argument.
-/// Results are compiled into delegates and cached per (type, name, argument type).
+/// Results are bound as delegates and cached per (type, name, argument type).
 /// </summary>
 internal static class MethodResolver
 {
@@ -75,7 +75,57 @@ internal static class MethodResolver
         return p.IsAssignableFrom(argType);
     }
 
+    /// <summary>
+    /// Binds the method as a typed delegate behind a small generic adapter: no code is generated per method, so the
+    /// first call of a behaviour's Awake or Update does not wait for an expression compiler and the JIT (a ground
+    /// resolves a few hundred of them while it is built). Shapes the adapters cannot carry (a value-type component,
+    /// a by-ref or pointer parameter or result) fall back to a compiled expression.
+    /// </summary>
     private static Invoker Compile(MethodInfo m, bool hasArg)
+    {
+        var owner = m.DeclaringType!;
+        var ret = m.ReturnType;
+        var param = hasArg ? m.GetParameters()[0].ParameterType : null;
+        if (owner.IsValueType || !Bindable(ret) || (param != null && !Bindable(param))) return CompileExpression(m, hasArg);
+        bool isVoid = ret == typeof(void);
+        var (adapter, types) = (param, isVoid) switch
+        {
+            (null, true) => (nameof(BindAction), new[] { owner }),
+            (null, false) => (nameof(BindFunc), new[] { owner, ret }),
+            (_, true) => (nameof(BindActionWithArg), new[] { owner, param }),
+            (_, false) => (nameof(BindFuncWithArg), new[] { owner, param, ret }),
+        };
+        var bind = typeof(MethodResolver).GetMethod(adapter, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(types);
+        return bind.CreateDelegate<Func<MethodInfo, Invoker>>()(m);
+    }
+
+    private static bool Bindable(Type t) => t == typeof(void) || !(t.IsByRef || t.IsPointer || t.IsByRefLike || t.IsFunctionPointer);
+
+    private static Invoker BindAction<T>(MethodInfo m) where T : class
+    {
+        var call = m.CreateDelegate<Action<T>>();
+        return (target, _) => { call((T)target); return null; };
+    }
+
+    private static Invoker BindFunc<T, TResult>(MethodInfo m) where T : class
+    {
+        var call = m.CreateDelegate<Func<T, TResult>>();
+        return (target, _) => call((T)target);
+    }
+
+    private static Invoker BindActionWithArg<T, TArg>(MethodInfo m) where T : class
+    {
+        var call = m.CreateDelegate<Action<T, TArg>>();
+        return (target, arg) => { call((T)target, (TArg)arg!); return null; };
+    }
+
+    private static Invoker BindFuncWithArg<T, TArg, TResult>(MethodInfo m) where T : class
+    {
+        var call = m.CreateDelegate<Func<T, TArg, TResult>>();
+        return (target, arg) => call((T)target, (TArg)arg!);
+    }
+
+    private static Invoker CompileExpression(MethodInfo m, bool hasArg)
     {
         var target = Expression.Parameter(typeof(object), "target");
         var arg = Expression.Parameter(typeof(object), "arg");
