@@ -20,7 +20,12 @@ public sealed class DesktopWindow : IDisposable
     /// of its own: the question loads the window system's and OpenGL's libraries, which takes a while, and needs
     /// nothing of the game, so it can be asked first thing.
     /// </summary>
-    public static Task<string?> CheckDisplay() => Task.Run(DisplayCheck.Problem);
+    public static Task<string?> CheckDisplay()
+    {
+        // The check's own GL context already starts the driver: the GL thread is asked for before it.
+        GlThread.Ask();
+        return Task.Run(DisplayCheck.Problem);
+    }
 
     /// <summary>
     /// Checks the display (or takes the answer of <paramref name="check"/>), opens the window and compiles the

@@ -15,10 +15,22 @@ internal static partial class GlThread
     /// environment, which .NET's environment calls do not change).</summary>
     public static void Ask()
     {
-        if (Environment.GetEnvironmentVariable(Variable) != null) return;
-        try { setenv(Variable, "true", 0); }
+        if (Environment.GetEnvironmentVariable(Variable) is { } own)
+        {
+            Active = own is "true" or "1" or "yes";
+            return;
+        }
+        try
+        {
+            setenv(Variable, "true", 0);
+            Active = true;
+        }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
+
+    /// <summary>Whether the GL thread was asked for. A GL call that must answer at once (a new buffer's name) then
+    /// waits for the driver to work through everything queued before it.</summary>
+    public static bool Active { get; private set; }
 
     /// <summary>Hands everything queued so far to the rasteriser without waiting for it; false when there is no GL
     /// library to call (the caller then presents at once).</summary>

@@ -25,9 +25,12 @@ internal sealed class LitShaderSet : IDisposable
 
     public LitShader Get(LitVariant variant) => _single[(int)variant];
 
-    /// <summary>The variant's instanced shader, or null where the GPU refused it.</summary>
+    /// <summary>The variant's instanced shader, or null where the GPU refused it or the driver's GL thread runs: an
+    /// instanced draw makes a buffer for its matrices, whose name the game's thread must wait for, so each one would
+    /// stall the game until the driver caught up (the GL thread saves far more than the instanced draws).</summary>
     public LitShader? Instanced(LitVariant variant)
     {
+        if (Hosting.GlThread.Active) return null;
         int i = (int)variant;
         if (_instancedTried[i]) return _instanced[i];
         _instancedTried[i] = true;
