@@ -6,7 +6,8 @@ using static Raylib_cs.Raylib;
 namespace Veldaro.Bench.RawFrame;
 
 /// <summary>One lit variant as a plain Raylib program would hold it: the shader, its uniform locations, one material
-/// whose colour and texture each draw rewrites, and the per-draw values last set (set again only when they change).</summary>
+/// whose colour and texture each draw rewrites, and the per-draw values last set (set again only when they change).
+/// An instanced program takes each instance's model matrix from its <c>instanceTransform</c> attribute.</summary>
 internal sealed unsafe class LitProgram : IDisposable
 {
     private readonly Shader _shader;
@@ -17,11 +18,20 @@ internal sealed unsafe class LitProgram : IDisposable
     private Material _material;
     public readonly Texture2D White;
 
-    public LitProgram(string vertex, string fragment)
+    public LitProgram(string vertex, string fragment, bool instanced = false)
     {
         _shader = LoadShaderFromMemory(vertex, fragment);
-        _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(_shader, "matModel");
-        _shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(_shader, "matNormal");
+        if (instanced)
+        {
+            // Raylib feeds the instances' matrices to the attribute at the model matrix's slot.
+            _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(_shader, "instanceTransform");
+            _shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = -1;
+        }
+        else
+        {
+            _shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocation(_shader, "matModel");
+            _shader.Locs[(int)ShaderLocationIndex.MatrixNormal] = GetShaderLocation(_shader, "matNormal");
+        }
         _sunDir = GetShaderLocation(_shader, "sunDir");
         _sunColor = GetShaderLocation(_shader, "sunColor");
         _ambient = GetShaderLocation(_shader, "ambient");
@@ -64,13 +74,22 @@ internal sealed unsafe class LitProgram : IDisposable
 
     public void Draw(Mesh mesh, in DumpedDraw d, Texture2D? texture)
     {
+        Prepare(d, texture);
+        if (d.Instances is { } instances)
+        {
+            fixed (Matrix4x4* models = instances) DrawMeshInstanced(mesh, _material, models, instances.Length);
+        }
+        else DrawMesh(mesh, _material, d.Model);
+    }
+
+    private void Prepare(in DumpedDraw d, Texture2D? texture)
+    {
         if (d.Unlit != _unlitSet) { SetShaderValue(_shader, _unlit, d.Unlit, ShaderUniformDataType.Float); _unlitSet = d.Unlit; }
         if (d.Emission != _emissionSet) { SetShaderValue(_shader, _emission, d.Emission, ShaderUniformDataType.Float); _emissionSet = d.Emission; }
         int textured = texture.HasValue ? 1 : 0;
         if (textured != _texturedSet) { SetShaderValue(_shader, _textured, textured, ShaderUniformDataType.Int); _texturedSet = textured; }
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = RawDrawer.ToColor(d.Color);
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture ?? White;
-        DrawMesh(mesh, _material, d.Model);
     }
 
     public void Dispose()

@@ -45,7 +45,7 @@ catch (Exception e) when (e is IOException or InvalidDataException or Unauthoriz
 
 // What the frame holds, on the error stream (the statistics line stays the only line on the output).
 foreach (var v in dump.Views)
-    Console.Error.WriteLine($"raw frame: view {(v.Target < 0 ? "main" : "into texture " + v.Target)}: {v.Draws.Count} draws, {v.Draws.Sum(d => dump.Meshes[d.Mesh].Indices.Length / 3)} triangles");
+    Console.Error.WriteLine($"raw frame: view {(v.Target < 0 ? "main" : "into texture " + v.Target)}: {v.Draws.Count} draws ({v.Draws.Count(d => d.Instances != null)} instanced), {v.Draws.Sum(d => (d.Instances?.Length ?? 1) * dump.Meshes[d.Mesh].Indices.Length / 3)} triangles");
 Console.Error.WriteLine($"raw frame: {dump.Meshes.Count} mesh parts, {dump.Textures.Count} textures, {dump.Ui.Count} UI commands");
 
 SetTraceLogLevel(TraceLogLevel.Warning);

@@ -11,6 +11,7 @@ namespace Veldaro.Bench.RawFrame;
 internal sealed class RawDrawer(DumpedFrame dump, UploadedFrame gpu)
 {
     private readonly int _postTime = GetShaderLocation(dump.PostMode == 2 ? gpu.Thermal : gpu.Night, "time");
+    private readonly bool[] _instancedBegun = new bool[dump.Shaders.LitInstanced.Length];
     private readonly int _postResolution = GetShaderLocation(dump.PostMode == 2 ? gpu.Thermal : gpu.Night, "resolution");
 
     public void Draw()
@@ -39,8 +40,19 @@ internal sealed class RawDrawer(DumpedFrame dump, UploadedFrame gpu)
                 gpu.Lit[0].BeginView(v);
                 gpu.Lit[1].BeginView(v);
             }
+            // An instanced program is set up for the view at its first draw there, as the game does.
+            _instancedBegun.AsSpan().Clear();
             foreach (ref readonly var d in CollectionsMarshal.AsSpan(v.Draws))
-                gpu.Lit[d.Variant].Draw(gpu.Meshes[d.Mesh], d, d.Texture >= 0 ? gpu.Textures[d.Texture] : null);
+            {
+                var program = gpu.Lit[d.Variant];
+                if (d.Instances != null)
+                {
+                    program = gpu.LitInstanced[d.Variant];
+                    if (!_instancedBegun[d.Variant]) program.BeginView(v);
+                    _instancedBegun[d.Variant] = true;
+                }
+                program.Draw(gpu.Meshes[d.Mesh], d, d.Texture >= 0 ? gpu.Textures[d.Texture] : null);
+            }
             EndMode3D();
         }
         if (target != null) EndTextureMode();

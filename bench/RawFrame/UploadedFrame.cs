@@ -4,7 +4,7 @@ using static Raylib_cs.Raylib;
 
 namespace Veldaro.Bench.RawFrame;
 
-/// <summary>The dump on the GPU: its mesh parts, pictures and render targets, the lit variants with their material,
+/// <summary>The dump on the GPU: its mesh parts, pictures and render targets, the lit variants (single and instanced) with their material,
 /// the flat UI shader and the view passes' shaders with a window-sized target.</summary>
 internal sealed unsafe class UploadedFrame : IDisposable
 {
@@ -12,6 +12,7 @@ internal sealed unsafe class UploadedFrame : IDisposable
     public readonly Texture2D[] Textures;
     public readonly RenderTexture2D?[] Targets;
     public readonly LitProgram[] Lit;
+    public readonly LitProgram[] LitInstanced;
     public readonly Shader Flat;
     public readonly Shader Night, Thermal;
     public readonly RenderTexture2D Post;
@@ -38,6 +39,7 @@ internal sealed unsafe class UploadedFrame : IDisposable
             else Textures[i] = Upload(t);
         }
         Lit = dump.Shaders.Lit.Select(s => new LitProgram(s.Vertex, s.Fragment)).ToArray();
+        LitInstanced = dump.Shaders.LitInstanced.Select(s => new LitProgram(s.Vertex, s.Fragment, instanced: true)).ToArray();
         Flat = LoadShaderFromMemory(null, dump.Shaders.FlatFragment);
         Night = LoadShaderFromMemory(null, dump.Shaders.NightVisionFragment);
         Thermal = LoadShaderFromMemory(null, dump.Shaders.ThermalFragment);
@@ -80,7 +82,7 @@ internal sealed unsafe class UploadedFrame : IDisposable
             if (Targets[i] is { } target) UnloadRenderTexture(target);
             else UnloadTexture(Textures[i]);
         }
-        foreach (var l in Lit) l.Dispose();
+        foreach (var l in Lit.Concat(LitInstanced)) l.Dispose();
         UnloadShader(Flat);
         UnloadShader(Night);
         UnloadShader(Thermal);

@@ -17,7 +17,7 @@ namespace Veldaro.Engine.Raylib.FrameDump;
 /// </summary>
 internal sealed class FrameRecorder
 {
-    private readonly record struct TakenDraw(LitVariant Variant, RlMesh Part, EngineMaterial Material, Matrix4x4 Model);
+    private readonly record struct TakenDraw(LitVariant Variant, RlMesh Part, EngineMaterial Material, Matrix4x4 Model, Matrix4x4[]? Instances);
 
     private sealed class View(DumpedView dumped)
     {
@@ -58,7 +58,12 @@ internal sealed class FrameRecorder
     private static int TargetOf(int viewIndex) => viewIndex - 1;
 
     public void Draw(LitVariant variant, RlMesh part, EngineMaterial material, in Matrix4x4 glModel) =>
-        _views[^1].Draws.Add(new TakenDraw(variant, part, material, glModel));
+        _views[^1].Draws.Add(new TakenDraw(variant, part, material, glModel, null));
+
+    /// <summary>An instanced draw of <paramref name="part"/> for each of <paramref name="glModels"/> (copied: the
+    /// renderer reuses its array).</summary>
+    public void DrawInstanced(LitVariant variant, RlMesh part, EngineMaterial material, ReadOnlySpan<Matrix4x4> glModels) =>
+        _views[^1].Draws.Add(new TakenDraw(variant, part, material, default, glModels.ToArray()));
 
     /// <summary>The frame as drawn, with <paramref name="frame"/>'s UI (still as it was drawn) and offscreen targets;
     /// <paramref name="gpuOf"/> gives a render target's texture, whose picture is read back.</summary>
@@ -71,6 +76,8 @@ internal sealed class FrameRecorder
             Shaders = new DumpedShaders
             {
                 Lit = Enum.GetValues<LitVariant>().Select(v => (ShaderSources.Vertex(v), ShaderSources.Fragment(v))).ToArray(),
+                LitInstanced = Enum.GetValues<LitVariant>()
+                    .Select(v => (ShaderSources.Vertex(v, instanced: true), ShaderSources.Fragment(v))).ToArray(),
                 FlatFragment = ShaderSources.FlatFragment,
                 NightVisionFragment = ShaderSources.NightVisionFragment,
                 ThermalFragment = ShaderSources.ThermalFragment,
@@ -93,6 +100,7 @@ internal sealed class FrameRecorder
                     Unlit = draw.Material.Unlit ? 1f : 0f,
                     Emission = draw.Material.Emission,
                     Model = draw.Model,
+                    Instances = draw.Instances,
                 });
             }
             dump.Views.Add(d);

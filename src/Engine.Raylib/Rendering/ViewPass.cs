@@ -131,8 +131,7 @@ internal sealed unsafe class ViewPass
         var parts = _meshes.Get(first.Mesh);
         Texture2D? texture = first.Material.Texture is { } t ? _textures.Get(t) : null;
         var variant = VariantFor(texture);
-        // A recorded frame keeps its draws one by one: the dump has no instanced draws.
-        if (Recorder != null || _shaders.Instanced(variant) is not { } shader)
+        if (_shaders.Instanced(variant) is not { } shader)
         {
             foreach (int m in members) DrawItem(items[m]);
             return;
@@ -149,6 +148,7 @@ internal sealed unsafe class ViewPass
             for (int p = 0; p < parts.Length; p++)
             {
                 shader.DrawInstanced(parts[p], first.Material, texture, models, members.Length);
+                Recorder?.DrawInstanced(variant, parts[p], first.Material, _models.AsSpan(0, members.Length));
                 DrawCalls++;
             }
         }

@@ -53,12 +53,17 @@ public static class FrameDumpReader
 
     private static DumpedShaders ReadShaders(BinaryReader r, Stream stream)
     {
-        var lit = new (string, string)[Count(r, stream, 2)];
-        for (int i = 0; i < lit.Length; i++) lit[i] = (r.ReadString(), r.ReadString());
         return new DumpedShaders
         {
-            Lit = lit, FlatFragment = r.ReadString(), NightVisionFragment = r.ReadString(), ThermalFragment = r.ReadString(),
+            Lit = Texts(r, stream), LitInstanced = Texts(r, stream), FlatFragment = r.ReadString(), NightVisionFragment = r.ReadString(), ThermalFragment = r.ReadString(),
         };
+    }
+
+    private static (string, string)[] Texts(BinaryReader r, Stream stream)
+    {
+        var pairs = new (string, string)[Count(r, stream, 2)];
+        for (int i = 0; i < pairs.Length; i++) pairs[i] = (r.ReadString(), r.ReadString());
+        return pairs;
     }
 
     private static DumpedView ReadView(BinaryReader r, Stream stream)
@@ -73,7 +78,7 @@ public static class FrameDumpReader
             LightPositions = Array<Vector4>(r, stream), LightColors = Array<Vector4>(r, stream),
             LightDirections = Array<Vector4>(r, stream),
         };
-        int draws = Count(r, stream, 85);
+        int draws = Count(r, stream, 89);
         v.Draws.Capacity = draws;
         for (int i = 0; i < draws; i++)
         {
@@ -82,7 +87,9 @@ public static class FrameDumpReader
                 Variant = r.ReadByte(), Mesh = r.ReadInt32(), Texture = r.ReadInt32(), Color = r.ReadUInt32(),
                 Unlit = r.ReadSingle(), Emission = r.ReadSingle(),
             };
-            r.BaseStream.ReadExactly(MemoryMarshal.AsBytes(new Span<Matrix4x4>(ref d.Model)));
+            var instances = Array<Matrix4x4>(r, stream);
+            if (instances.Length > 0) d.Instances = instances;
+            else r.BaseStream.ReadExactly(MemoryMarshal.AsBytes(new Span<Matrix4x4>(ref d.Model)));
             v.Draws.Add(d);
         }
         return v;

@@ -12,7 +12,8 @@ namespace Veldaro.Engine.Hosting.FrameDump;
 public static class FrameDumpWriter
 {
     public const uint Magic = 0x4D524656; // "VFRM"
-    public const int Version = 1;
+    // 2: instanced draws and the instanced shaders.
+    public const int Version = 2;
 
     public static void Write(string path, DumpedFrame frame)
     {
@@ -55,15 +56,21 @@ public static class FrameDumpWriter
 
     private static void WriteShaders(BinaryWriter w, DumpedShaders s)
     {
-        w.Write(s.Lit.Length);
-        foreach (var (vertex, fragment) in s.Lit)
+        Texts(w, s.Lit);
+        Texts(w, s.LitInstanced);
+        w.Write(s.FlatFragment);
+        w.Write(s.NightVisionFragment);
+        w.Write(s.ThermalFragment);
+    }
+
+    private static void Texts(BinaryWriter w, (string Vertex, string Fragment)[] pairs)
+    {
+        w.Write(pairs.Length);
+        foreach (var (vertex, fragment) in pairs)
         {
             w.Write(vertex);
             w.Write(fragment);
         }
-        w.Write(s.FlatFragment);
-        w.Write(s.NightVisionFragment);
-        w.Write(s.ThermalFragment);
     }
 
     private static void WriteView(BinaryWriter w, DumpedView v)
@@ -100,7 +107,13 @@ public static class FrameDumpWriter
             w.Write(d.Color);
             w.Write(d.Unlit);
             w.Write(d.Emission);
-            w.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in d.Model)));
+            // A single draw is led by an instance count of 0 and carries its one matrix.
+            if (d.Instances is { Length: > 0 } instances) Array(w, instances);
+            else
+            {
+                w.Write(0);
+                w.Write(MemoryMarshal.AsBytes(new ReadOnlySpan<Matrix4x4>(in d.Model)));
+            }
         }
     }
 

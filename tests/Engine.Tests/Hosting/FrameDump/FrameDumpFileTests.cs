@@ -23,6 +23,11 @@ public class FrameDumpFileTests
         var view = read.Views[1];
         Assert.Equal((0, new Vector3(7f, 8f, 9f), 2), (view.Target, view.CameraTarget, view.LightPositions.Length));
         Assert.Equal(Matrix4x4.CreateTranslation(1f, 2f, 3f), view.Draws[1].Model);
+        Assert.Null(view.Draws[1].Instances);
+        Assert.Equal([Matrix4x4.CreateTranslation(4f, 5f, 6f), Matrix4x4.CreateScale(2f)], view.Draws[2].Instances!);
+        Assert.Equal((1, 0, 0xFF0000FFu), (view.Draws[2].Variant, view.Draws[2].Texture, view.Draws[2].Color));
+        Assert.Equal("lit instanced fragment 1", read.Shaders.LitInstanced[1].Fragment);
+        Assert.Equal(TurnedAndMoved(), view.Draws[3].Model);
         Assert.Equal(("Tip", DumpedUiKind.Label, 5), (read.Ui[2].Text, read.Ui[2].Kind, read.Ui[2].ClipY));
         Assert.Null(read.Ui[0].Text);
     }
@@ -30,6 +35,7 @@ public class FrameDumpFileTests
     [Theory]
     [InlineData(0, "not a frame dump")] // the magic
     [InlineData(4, "of version")]
+    [InlineData(-3, "of version 1;")] // a dump written before instanced draws
     [InlineData(-1, "ends too early")] // cut in the middle
     [InlineData(-2, "past the end")] // the first texture's size of pixels made huge
     public void ADamagedFileIsRefused(int damagedAt, string said)
@@ -37,6 +43,7 @@ public class FrameDumpFileTests
         var bytes = Write(Sample());
         if (damagedAt == -1) bytes = bytes[..(bytes.Length / 2)];
         else if (damagedAt == -2) BitConverter.GetBytes(int.MaxValue).CopyTo(bytes, PixelsLengthOffset(bytes));
+        else if (damagedAt == -3) BitConverter.GetBytes(1).CopyTo(bytes, 4);
         else bytes[damagedAt] ^= 0x5A;
         var e = Assert.Throws<InvalidDataException>(() => FrameDumpReader.Read(new MemoryStream(bytes)));
         Assert.Contains(said, e.Message);
@@ -51,6 +58,8 @@ public class FrameDumpFileTests
         int emptyTail = 4 * 4; // the empty frame's four counts: textures, meshes, views, UI
         return (int)shaders.Length - emptyTail + 4 + 4 + 4 + 1;
     }
+
+    private static Matrix4x4 TurnedAndMoved() => Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(-1f, 0f, 8f);
 
     private static byte[] Write(DumpedFrame frame)
     {
@@ -67,6 +76,7 @@ public class FrameDumpFileTests
             Shaders = new DumpedShaders
             {
                 Lit = [("lit vertex 0", "lit fragment 0"), ("lit vertex 1", "lit fragment 1"), ("lit vertex 2", "lit fragment 2")],
+                LitInstanced = [("lit instanced vertex 0", "lit instanced fragment 0"), ("lit instanced vertex 1", "lit instanced fragment 1")],
                 FlatFragment = "flat", NightVisionFragment = "night", ThermalFragment = "thermal",
             },
         };
@@ -91,6 +101,13 @@ public class FrameDumpFileTests
         };
         main.Draws.Add(new DumpedDraw { Variant = 2, Mesh = 0, Texture = -1, Color = 0x80FF0000, Unlit = 1f, Emission = 0.25f, Model = Matrix4x4.Identity });
         main.Draws.Add(new DumpedDraw { Variant = 1, Mesh = 0, Texture = 0, Color = 0xFF00FF00, Emission = 0.5f, Model = Matrix4x4.CreateTranslation(1f, 2f, 3f) });
+        main.Draws.Add(new DumpedDraw
+        {
+            Variant = 1, Mesh = 0, Texture = 0, Color = 0xFF0000FF, Unlit = 0f, Emission = 0.75f,
+            Instances = [Matrix4x4.CreateTranslation(4f, 5f, 6f), Matrix4x4.CreateScale(2f)],
+        });
+        // A single draw after an instanced one is read in step (its matrix where the instances' were).
+        main.Draws.Add(new DumpedDraw { Variant = 0, Mesh = 0, Texture = -1, Color = 0xFF00FFFF, Model = TurnedAndMoved() });
         f.Views.Add(main);
         f.Ui.Add(new DumpedUiCommand { Kind = DumpedUiKind.Rect, Color = 0xC0000000, X = 1f, Y = 2f, Width = 300f, Height = 40f, Texture = -1 });
         f.Ui.Add(new DumpedUiCommand { Kind = DumpedUiKind.Picture, ClipX = 3, ClipY = 4, ClipWidth = 200, ClipHeight = 100, Color = 0xFFFFFFFF, X = 5f, Y = 6f, Width = 64f, Height = 32f, Texture = 1 });
