@@ -25,12 +25,16 @@ internal sealed class LitShaderSet : IDisposable
 
     public LitShader Get(LitVariant variant) => _single[(int)variant];
 
+    /// <summary>Whether instanced draws may be used at all (not while the driver's GL thread runs, see
+    /// <see cref="Instanced"/>); without them a view need not group its items.</summary>
+    public bool CanInstance => !Hosting.GlThread.Active;
+
     /// <summary>The variant's instanced shader, or null where the GPU refused it or the driver's GL thread runs: an
     /// instanced draw makes a buffer for its matrices, whose name the game's thread must wait for, so each one would
     /// stall the game until the driver caught up (the GL thread saves far more than the instanced draws).</summary>
     public LitShader? Instanced(LitVariant variant)
     {
-        if (Hosting.GlThread.Active) return null;
+        if (!CanInstance) return null;
         int i = (int)variant;
         if (_instancedTried[i]) return _instanced[i];
         _instancedTried[i] = true;

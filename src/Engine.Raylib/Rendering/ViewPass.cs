@@ -89,7 +89,9 @@ internal sealed unsafe class ViewPass
                 _order[n++] = i;
             }
             Array.Sort(_keys, _order, 0, n);
-            if (transparent)
+            // See-through items go farthest first one at a time; so do opaque ones, nearest first, where nothing
+            // can be drawn instanced.
+            if (transparent || !_shaders.CanInstance)
             {
                 for (int k = 0; k < n; k++) DrawItem(items[_order[k]]);
                 continue;
